@@ -1,0 +1,1 @@
+namespace RollingRescue.Engine; public static class EngineInfo { }
