@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace RollingRescue.Engine;
+
+/// The one random source of the simulation; seeded so runs repeat exactly.
+public static class GameRandom
+{
+    static System.Random source = new(20261222);
+
+    public static void Seed(int seed) => source = new System.Random(seed);
+
+    public static float value => (float)source.NextDouble();
+
+    public static float Range(float min, float max) => min + (max - min) * value;
+
+    /// Integer in [min, max).
+    public static int Range(int min, int max) => source.Next(min, max);
+
+    public static Vector3 insideUnitSphere
+    {
+        get
+        {
+            while (true)
+            {
+                var p = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+                if (p.LengthSquared() <= 1f) return p;
+            }
+        }
+    }
+
+    public static Vector2 insideUnitCircle
+    {
+        get
+        {
+            while (true)
+            {
+                var p = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
+                if (p.LengthSquared() <= 1f) return p;
+            }
+        }
+    }
+}

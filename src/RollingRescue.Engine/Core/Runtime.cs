@@ -1,0 +1,117 @@
+using RollingRescue.Engine.Store;
+
+namespace RollingRescue.Engine;
+
+/// Something drawn above the scene that may hold the game still (a full-screen ad, say).
+public interface IOverlay
+{
+    bool IsBlocking { get; }
+    void Tick(float deltaTime);
+    /// Returns true when the overlay used the event.
+    bool HandleInput(InputEvent e);
+}
+
+/// The running game: the store, the audio output, the scene registry and the frame loop.
+public sealed class Runtime
+{
+    public static Runtime Current { get; private set; }
+
+    public readonly IIntStore store;
+    public readonly IAudioOutput audio;
+    public readonly Dictionary<string, Action<Scene>> sceneBuilders = new();
+    public readonly List<IOverlay> overlays = new();
+    public Scene scene { get; private set; }
+    public bool quitRequested { get; private set; }
+    public Action<string> openUrl = url => Debug.Log("Open URL: " + url);
+    string pendingScene;
+    double accumulator;
+
+    public Runtime(IIntStore store, IAudioOutput audio = null)
+    {
+        this.store = store;
+        this.audio = audio ?? new NullAudio();
+        Current = this;
+        Time.Reset();
+        Input.Reset();
+        scene = new Scene("Empty");
+        scene.FinishBuilding();
+    }
+
+    public void LoadScene(string name)
+    {
+        if (!sceneBuilders.ContainsKey(name)) throw new ArgumentException($"No scene named \"{name}\"");
+        pendingScene = name;
+    }
+
+    /// Loads a scene at once (start-up and tests); during play, scenes load at the end of a frame.
+    public Scene LoadSceneNow(string name)
+    {
+        pendingScene = name;
+        DoPendingLoad();
+        return scene;
+    }
+
+    /// Builds a scene from code at once (tests and tools).
+    public Scene LoadScene(string name, Action<Scene> build)
+    {
+        sceneBuilders[name] = build;
+        return LoadSceneNow(name);
+    }
+
+    public void Quit() => quitRequested = true;
+
+    /// One frame: input, due physics steps, starts, updates, routines, removals and scene loads.
+    public void Frame(float deltaTime, IReadOnlyList<InputEvent> events = null)
+    {
+        events ??= Array.Empty<InputEvent>();
+        foreach (var o in overlays.ToArray()) o.Tick(deltaTime);
+        bool held = overlays.Exists(o => o.IsBlocking);
+        var forScene = new List<InputEvent>();
+        foreach (var e in events)
+        {
+            bool used = false;
+            foreach (var o in overlays.ToArray()) if (o.HandleInput(e)) { used = true; break; }
+            if (!used && !held) forScene.Add(e);
+        }
+        if (held || overlays.Exists(o => o.IsBlocking)) { Input.Hold(); return; }
+
+        Time.frameCount++;
+        Time.deltaTime = deltaTime;
+        Time.timeExact += deltaTime;
+        Input.BeginFrame(forScene);
+        UISystem.Dispatch(scene, forScene);
+
+        accumulator += deltaTime;
+        while (accumulator + 1e-9 >= Time.fixedDeltaTime)
+        {
+            accumulator -= Time.fixedDeltaTime;
+            Time.fixedTime += Time.fixedDeltaTime;
+            Time.inFixedStep = true;
+            Time.deltaTime = Time.fixedDeltaTime;
+            scene.RunStarts();
+            scene.ForEachActive(c => c.FixedUpdate());
+            scene.physics.Step(Time.fixedDeltaTime);
+            Time.inFixedStep = false;
+            Time.deltaTime = deltaTime;
+        }
+
+        scene.RunStarts();
+        scene.ForEachActive(c => c.Update());
+        scene.ForEachActive(c => c.LateUpdate());
+        scene.routines.ResumeDue();
+        scene.CarryOutRemovals();
+        DoPendingLoad();
+    }
+
+    void DoPendingLoad()
+    {
+        if (pendingScene == null) return;
+        var name = pendingScene;
+        pendingScene = null;
+        scene.Unload();
+        accumulator = 0;
+        scene = new Scene(name);
+        sceneBuilders[name](scene);
+        scene.FinishBuilding();
+    }
+}

@@ -1,0 +1,188 @@
+namespace RollingRescue.Engine;
+
+/// All objects of one loaded scene, their lifecycle calls, routines and physics.
+public sealed class Scene
+{
+    public readonly string name;
+    public readonly PhysicsWorld physics;
+    public readonly RoutineScheduler routines = new();
+    internal readonly List<GameObject> objects = new();
+    readonly List<GameObject> pendingDestroy = new();
+    bool building = true;
+
+    public static Scene Current => Runtime.Current?.scene;
+
+    public Scene(string name)
+    {
+        this.name = name;
+        physics = new PhysicsWorld(this);
+    }
+
+    public IReadOnlyList<GameObject> Objects => objects;
+    public bool IsBuilding => building;
+
+    /// Registers an object and its children. Outside scene building, active objects wake at once.
+    public GameObject Add(GameObject obj)
+    {
+        Register(obj);
+        if (!building && obj.activeInHierarchy) Activate(obj);
+        return obj;
+    }
+
+    void Register(GameObject obj)
+    {
+        if (obj.scene == this) return;
+        obj.scene = this;
+        objects.Add(obj);
+        foreach (var child in obj.transform.children) Register(child.gameObject);
+    }
+
+    /// Ends the building phase: every active object gets its creation and enable steps.
+    public void FinishBuilding()
+    {
+        if (!building) return;
+        building = false;
+        foreach (var obj in objects.ToArray())
+            if (obj.activeInHierarchy && obj.transform.parent == null) Activate(obj);
+    }
+
+    internal void ComponentAdded(Component c)
+    {
+        if (building || !c.gameObject.activeInHierarchy) return;
+        Wake(c);
+        physics.ObjectChanged(c.gameObject);
+    }
+
+    void Wake(Component c)
+    {
+        if (!c.awoken) { c.awoken = true; c.Awake(); }
+        if (c.enabledFlag && c.gameObject.activeInHierarchy) c.OnEnable();
+    }
+
+    void Activate(GameObject obj)
+    {
+        if (!obj.activeInHierarchy) return;
+        foreach (var c in obj.components.ToArray()) { if (!c.awoken) { c.awoken = true; c.Awake(); } }
+        foreach (var c in obj.components.ToArray()) if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable();
+        physics.ObjectChanged(obj);
+        foreach (var child in obj.transform.children.ToArray()) Activate(child.gameObject);
+    }
+
+    void Deactivate(GameObject obj)
+    {
+        foreach (var child in obj.transform.children.ToArray())
+            if (child.gameObject.activeSelfFlag) Deactivate(child.gameObject);
+        foreach (var c in obj.components.ToArray()) if (c.awoken && c.enabledFlag) c.OnDisable();
+        routines.StopAllOf(obj);
+        physics.ObjectChanged(obj);
+    }
+
+    internal void ActiveChanged(GameObject obj, bool nowActive)
+    {
+        if (building) return;
+        if (nowActive) Activate(obj); else Deactivate(obj);
+    }
+
+    public void Destroy(GameObject obj, float delay)
+    {
+        if (obj == null || obj.destroyed) return;
+        double at = Time.timeExact + Math.Max(0, delay);
+        obj.destroyAt = obj.destroyAt < 0 ? (float)at : Math.Min(obj.destroyAt, (float)at);
+        if (!pendingDestroy.Contains(obj)) pendingDestroy.Add(obj);
+    }
+
+    internal void CarryOutRemovals()
+    {
+        foreach (var obj in pendingDestroy.ToArray())
+        {
+            if (obj.destroyed) { pendingDestroy.Remove(obj); continue; }
+            if (delayed(obj)) continue;
+            pendingDestroy.Remove(obj);
+            RemoveNow(obj);
+        }
+        bool delayed(GameObject o) => Time.timeExact + 1e-6 < o.destroyAt;
+    }
+
+    void RemoveNow(GameObject obj)
+    {
+        foreach (var child in obj.transform.children.ToArray()) RemoveNow(child.gameObject);
+        bool wasActive = obj.activeInHierarchy;
+        foreach (var c in obj.components.ToArray())
+        {
+            if (wasActive && c.awoken && c.enabledFlag) c.OnDisable();
+            if (c.awoken) c.OnDestroy();
+        }
+        routines.StopAllOf(obj);
+        obj.destroyed = true;
+        physics.ObjectChanged(obj);
+        obj.transform.SetParent(null);
+        objects.Remove(obj);
+    }
+
+    /// Ends everything of this scene when another one loads.
+    internal void Unload()
+    {
+        routines.Clear();
+        foreach (var obj in objects.ToArray())
+            foreach (var c in obj.components)
+                if (c.awoken && obj.activeInHierarchy) { c.OnDisable(); c.OnDestroy(); }
+        foreach (var obj in objects) obj.destroyed = true;
+        physics.Clear();
+        objects.Clear();
+    }
+
+    internal void RunStarts()
+    {
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components.ToArray())
+                if (!c.started && c.awoken && c.enabledFlag && obj.activeInHierarchy) { c.started = true; c.Start(); }
+        }
+    }
+
+    internal void ForEachActive(Action<Component> step)
+    {
+        foreach (var obj in objects.ToArray())
+        {
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components.ToArray())
+                if (c.started && c.enabledFlag && obj.activeInHierarchy) step(c);
+        }
+    }
+
+    public GameObject Find(string objectName)
+    {
+        foreach (var obj in objects) if (obj.name == objectName && obj.activeInHierarchy) return obj;
+        return null;
+    }
+
+    /// Finds an object by name whether or not it is active (for building and tools).
+    public GameObject FindAny(string objectName)
+    {
+        foreach (var obj in objects) if (obj.name == objectName && !obj.destroyed) return obj;
+        return null;
+    }
+
+    public T FindObjectOfType<T>() where T : class
+    {
+        foreach (var obj in objects)
+        {
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components) if (c is T t && c.enabledFlag) return t;
+        }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>() where T : class
+    {
+        var list = new List<T>();
+        foreach (var obj in objects)
+        {
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components) if (c is T t && c.enabledFlag) list.Add(t);
+        }
+        return list;
+    }
+}

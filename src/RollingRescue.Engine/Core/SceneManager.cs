@@ -1,0 +1,25 @@
+namespace RollingRescue.Engine;
+
+/// Scene changes happen at the end of the frame in which they are asked for.
+public static class SceneManager
+{
+    public static void LoadScene(string name) => Runtime.Current.LoadScene(name);
+    public static string ActiveSceneName => Runtime.Current.scene.name;
+}
+
+public static class PlayerPrefs
+{
+    public static int GetInt(string key) => Runtime.Current.store.GetInt(key);
+    public static int GetInt(string key, int fallback)
+    {
+        var all = Runtime.Current.store.Snapshot();
+        return all.TryGetValue(key, out var v) ? v : fallback;
+    }
+    public static void SetInt(string key, int value) => Runtime.Current.store.SetInt(key, value);
+}
+
+public static class Application
+{
+    public static void OpenURL(string url) => Runtime.Current.openUrl(url);
+    public static void Quit() => Runtime.Current.Quit();
+}

@@ -1,1 +1,0 @@
-namespace RollingRescue.Engine; public static class EngineInfo { }

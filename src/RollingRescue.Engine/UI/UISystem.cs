@@ -1,0 +1,85 @@
+namespace RollingRescue.Engine;
+
+/// Hands the frame's pointer and key events to the buttons of active canvases.
+public static class UISystem
+{
+    static Button pointerButton;
+
+    public static void Dispatch(Scene scene, IReadOnlyList<InputEvent> events)
+    {
+        foreach (var e in events)
+        {
+            switch (e.kind)
+            {
+                case InputKind.PointerDown:
+                    pointerButton = TopButtonAt(scene, e.position);
+                    pointerButton?.Press();
+                    break;
+                case InputKind.PointerUp:
+                    if (pointerButton != null)
+                    {
+                        var b = pointerButton;
+                        pointerButton = null;
+                        b.Release(b.isActiveAndEnabled && b.GetComponent<UIRect>()?.Contains(e.position) == true);
+                    }
+                    break;
+                case InputKind.KeyDown:
+                    foreach (var b in ButtonsFor(scene, e.key)) b.Press();
+                    break;
+                case InputKind.KeyUp:
+                    foreach (var b in AllButtons(scene)) if (b.hotkeys.Contains(e.key)) b.Release(b.isActiveAndEnabled);
+                    break;
+                case InputKind.Click:
+                    var target = FindButton(scene, e.target);
+                    if (target == null) throw new InvalidOperationException($"No active button named \"{e.target}\"");
+                    target.SimulateClick();
+                    break;
+            }
+        }
+    }
+
+    public static Button FindButton(Scene scene, string name)
+    {
+        foreach (var b in scene.FindObjectsOfType<Button>()) if (b.gameObject.name == name) return b;
+        return null;
+    }
+
+    static IEnumerable<Button> AllButtons(Scene scene)
+    {
+        foreach (var obj in scene.Objects) foreach (var b in obj.GetComponents<Button>()) yield return b;
+    }
+
+    static List<Button> ButtonsFor(Scene scene, GameKey key) =>
+        scene.FindObjectsOfType<Button>().Where(b => b.hotkeys.Contains(key) && b.interactable).ToList();
+
+    /// The button drawn on top under the point: later canvases and later children draw above.
+    public static Button TopButtonAt(Scene scene, System.Numerics.Vector2 point)
+    {
+        Button top = null;
+        foreach (var obj in DrawOrder(scene))
+        {
+            var b = obj.GetComponent<Button>();
+            var r = obj.GetComponent<UIRect>();
+            if (b != null && r != null && b.isActiveAndEnabled && b.interactable && r.Contains(point)) top = b;
+        }
+        return top;
+    }
+
+    /// Active UI objects in drawing order: canvases by sortOrder, then depth-first.
+    public static List<GameObject> DrawOrder(Scene scene)
+    {
+        var list = new List<GameObject>();
+        var canvases = scene.FindObjectsOfType<Canvas>().OrderBy(c => c.sortOrder).ToList();
+        foreach (var c in canvases) Walk(c.gameObject, list);
+        return list;
+    }
+
+    static void Walk(GameObject obj, List<GameObject> list)
+    {
+        if (!obj.activeInHierarchy) return;
+        list.Add(obj);
+        foreach (var child in obj.transform.children) Walk(child.gameObject, list);
+    }
+
+    internal static void Reset() => pointerButton = null;
+}

@@ -1,1 +1,0 @@
-namespace RollingRescue.Game; public static class GameInfo { public const string Title = "Rolling Rescue"; }

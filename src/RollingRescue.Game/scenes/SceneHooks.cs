@@ -1,0 +1,63 @@
+using System.Numerics;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Game.Scenes;
+
+/// Marks a static method that builds one kind of level object:
+/// <c>[Prefab("Coin")] static GameObject Coin(PrefabContext ctx)</c>.
+/// The level loader calls it for every object of that kind, then applies the object's settings.
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class PrefabAttribute : Attribute
+{
+    public readonly string kind;
+    public PrefabAttribute(string kind) { this.kind = kind; }
+}
+
+/// What a prefab builder gets: where to put the object and what level it stands in.
+public sealed class PrefabContext
+{
+    public Scene scene;
+    /// Parent of every object of the level (the layout root).
+    public GameObject levelRoot;
+    /// World position of the object's centre.
+    public Vector3 position;
+    /// Size in tiles for objects that span an area (ground runs, water, zones); 1x1 otherwise.
+    public Vector2 size = Vector2.One;
+    public string theme = "meadow";
+    public int levelNumber;
+    /// The raw settings of the object line, already applied to components by the loader after the build.
+    public IReadOnlyDictionary<string, string> settings = new Dictionary<string, string>();
+
+    /// Creates a named child of the level root at the object's position.
+    public GameObject NewObject(string name)
+    {
+        var o = new GameObject(name);
+        o.transform.SetParent(levelRoot.transform);
+        o.transform.position = position;
+        scene.Add(o);
+        return o;
+    }
+}
+
+/// Marks a static method that adds a part to the game scene once the ball, camera, canvas and level exist:
+/// <c>[GameScenePart(order)] static void Build(GameSceneContext ctx)</c>. Lower orders run first.
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class GameScenePartAttribute : Attribute
+{
+    public readonly int order;
+    public GameScenePartAttribute(int order = 0) { this.order = order; }
+}
+
+/// The game scene under construction, handed to each scene part.
+public sealed class GameSceneContext
+{
+    public Scene scene;
+    public int levelNumber;
+    public string theme = "meadow";
+    public GameObject ball;
+    public GameObject cameraObject;
+    /// The screen canvas (1280x720) that panels and the HUD hang under.
+    public GameObject canvas;
+    /// The root of the selected level's layout.
+    public GameObject levelRoot;
+}
