@@ -30,13 +30,24 @@ internal static class SqliteIntStoreOpener
             return new MemoryIntStore();
         }
 
+        ProgressFileSnapshot original;
+        try
+        {
+            original = ProgressFileSnapshot.TakeIfCompanions(path);
+        }
+        catch (Exception e) when (IsEnvironmentError(e))
+        {
+            message($"Could not read the progress file {path} ({e.Message}); " + NotSaved);
+            return new MemoryIntStore();
+        }
+
         var attempt = TryOpen(path);
         if (attempt.Damage != null)
         {
             string keptAt;
             try
             {
-                keptAt = DamagedFileMover.MoveAside(path, DateTime.Now);
+                keptAt = DamagedFileMover.MoveAside(path, DateTime.Now, original);
             }
             catch (Exception e) when (IsEnvironmentError(e))
             {
