@@ -11,8 +11,7 @@ public static class StoreLocation
             OperatingSystem.IsWindows(),
             Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
             Environment.GetEnvironmentVariable("LOCALAPPDATA"),
-            Environment.GetEnvironmentVariable(OperatingSystem.IsWindows() ? "USERPROFILE" : "HOME")
-                ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+            Environment.GetEnvironmentVariable(OperatingSystem.IsWindows() ? "USERPROFILE" : "HOME"));
 
     /// <summary>
     /// Windows: %LOCALAPPDATA%\rolling-rescue, else home\AppData\Local\rolling-rescue.
