@@ -15,7 +15,12 @@ public static class PlayerPrefs
         var all = Runtime.Current.store.Snapshot();
         return all.TryGetValue(key, out var v) ? v : fallback;
     }
-    public static void SetInt(string key, int value) => Runtime.Current.store.SetInt(key, value);
+    /// A write that fails (full disk, say) is reported in the log; the game plays on.
+    public static void SetInt(string key, int value)
+    {
+        try { Runtime.Current.store.SetInt(key, value); }
+        catch (IOException e) { Debug.Log("Progress could not be saved: " + e.Message); }
+    }
 }
 
 public static class Application

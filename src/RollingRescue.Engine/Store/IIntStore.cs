@@ -1,9 +1,13 @@
 namespace RollingRescue.Engine.Store;
 
-/// Saved integers under case-sensitive keys; a key never written reads 0.
+/// <summary>Saved progress: 32-bit integers under case-sensitive string keys.</summary>
 public interface IIntStore
 {
+    /// <summary>The saved value, or 0 when the key was never saved.</summary>
     int GetInt(string key);
+
     void SetInt(string key, int value);
+
+    /// <summary>Every saved key and value, sorted by key ordinally.</summary>
     IReadOnlyDictionary<string, int> Snapshot();
 }

@@ -1,0 +1,95 @@
+using Microsoft.Data.Sqlite;
+
+namespace RollingRescue.Engine.Store;
+
+/// <summary>
+/// Progress saved in one SQLite file. Values are read once at open and served from memory;
+/// every write is committed to the file before <see cref="SetInt"/> returns.
+/// </summary>
+public sealed class SqliteIntStore : IIntStore, IDisposable
+{
+    public const string FileName = "progress.db";
+
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _upsert;
+    private readonly SqliteParameter _keyParameter;
+    private readonly SqliteParameter _valueParameter;
+    private readonly Dictionary<string, int> _values;
+    private readonly object _gate = new();
+    private bool _disposed;
+
+    internal SqliteIntStore(SqliteConnection connection, string filePath, Dictionary<string, int> values)
+    {
+        _connection = connection;
+        FilePath = filePath;
+        _values = values;
+        _upsert = ProgressSchema.Command(connection, ProgressSchema.UpsertSql);
+        _keyParameter = _upsert.Parameters.Add("$key", SqliteType.Text);
+        _valueParameter = _upsert.Parameters.Add("$value", SqliteType.Integer);
+    }
+
+    /// <summary>Full path of the progress file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>
+    /// Opens (or creates) the progress file in <paramref name="folder"/>. Never throws for a bad file or
+    /// location: a damaged file is moved aside and an empty store started; if nothing can be written,
+    /// a <see cref="MemoryIntStore"/> is returned. Each such event is told to <paramref name="message"/> in one line.
+    /// </summary>
+    public static IIntStore Open(string folder, Action<string> message) =>
+        SqliteIntStoreOpener.Open(folder, message ?? (_ => { }));
+
+    public int GetInt(string key)
+    {
+        StoreKey.Check(key);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            return _values.TryGetValue(key, out var value) ? value : 0;
+        }
+    }
+
+    /// <exception cref="IOException">The value could not be written; the store keeps the old value.</exception>
+    public void SetInt(string key, int value)
+    {
+        StoreKey.Check(key);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            _keyParameter.Value = key;
+            _valueParameter.Value = value;
+            try
+            {
+                // One statement outside any explicit transaction is its own committed transaction.
+                _upsert.ExecuteNonQuery();
+            }
+            catch (SqliteException e)
+            {
+                // Not swallowed: the caller must not believe progress was saved when it wasn't.
+                throw new IOException($"Could not save \"{key}\" to {FilePath}: {e.Message}", e);
+            }
+            _values[key] = value;
+        }
+    }
+
+    public IReadOnlyDictionary<string, int> Snapshot()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            return StoreSnapshot.Of(_values);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_disposed)
+                return;
+            _disposed = true;
+            _upsert.Dispose();
+            _connection.Dispose();
+        }
+    }
+}
