@@ -9,7 +9,7 @@ public static class DesertTheme
         D5 - F#5 G5 A5 - G5 F#5 | G5 F#5 Eb5 - D5 - - . | Eb5 - G5 - Bb5 - A5 G5 | F#5 - - G5 F#5 Eb5 D5 .
         A5 - - Bb5 A5 G5 F#5 G5 | G5 - Eb5 - C5 - Eb5 G5 | Bb5 - A5 G5 F#5 - Eb5 - | D5 - - - - - A4 C5
         D5 - Bb4 D5 G5 - Bb5 - | A5 G5 F#5 G5 D5 - - . | F#5 - A5 - D6 - C6 Bb5 | A5 - - G5 F#5 - - .
-        G5 - Bb5 - Eb6 - D6 C6 | C6 - Bb5 A5 G5 - Eb5 - | Eb5 F#5 G5 A5 Bb5 - A5 G5 | F#5 - - Eb5 - - C5 Eb5
+        G5 - Bb5 - Eb6 - D6 C6 | C6 - Bb5 A5 G5 - Eb5 - | Eb5 F#5 G5 A5 Bb5 - A5 G5 | F#5 - - Eb5 - C5 - .
         """;
 
     public static Song Compose()

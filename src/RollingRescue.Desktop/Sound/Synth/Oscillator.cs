@@ -36,7 +36,8 @@ public static class Oscillator
                     double falling = phase - duty;
                     if (falling < 0) falling += 1;
                     s -= PolyBlep(falling, step);
-                    return (float)s;
+                    // A pulse that is not half high carries a DC offset; remove it so mixes stay centred.
+                    return (float)(s - (2 * duty - 1));
                 }
             case Wave.Triangle:
                 return (float)(phase < 0.5 ? 4 * phase - 1 : 3 - 4 * phase);
