@@ -1,0 +1,2 @@
+namespace RollingRescue.Desktop.Art;
+static class BlockArt { public static void Register(Action<string, Func<Pixmap>> add) { } }
