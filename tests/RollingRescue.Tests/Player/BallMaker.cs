@@ -8,7 +8,7 @@ static class BallMaker
 {
     public static GameObject Make(Scene s, Vector3 start)
     {
-        var ball = s.Add(new GameObject("Ball") { tag = "bird" });
+        var ball = s.Add(new GameObject("Ball") { tag = "bird", layer = RollingRescue.Game.State.GameLayers.Player });
         ball.transform.position = start;
         ball.AddComponent<CircleCollider2D>().radius = 0.5f;
         var rb = ball.AddComponent<Rigidbody2D>();

@@ -5,6 +5,7 @@ using RollingRescue.Game.Flow;
 using RollingRescue.Game.Player;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Game.Scenes.Parts;
+using RollingRescue.Game.State;
 using RollingRescue.Tests.Engine;
 
 namespace RollingRescue.Tests.Player;
@@ -31,6 +32,8 @@ public sealed class BallWorld
     {
         var w = new BallWorld();
         w.rt = EngineFixture.NewRuntime();
+        GameLayers.Configure();
+        SharedFlags.ResetToInitialValues();
         w.rt.store.SetInt("TOTAL_LIFES", lives);
         w.rt.store.SetInt("COIN_ZEMBRIK1", coins);
         w.scene = w.rt.LoadScene("Level", s => w.Build(s, level));
@@ -44,6 +47,7 @@ public sealed class BallWorld
         ground.tag = "ground";
         camera = s.Add(new GameObject("Camera")).AddComponent<cam>();
         manager = s.Add(new GameObject("Manager")).AddComponent<Manager>();
+        WireManager(s);
         ball = BallMaker.Make(s, new Vector3(0, 0.05f, 0));
         bird = ball.GetComponent<BirdControl>();
         SharedObjectsPart.Build(new GameSceneContext { scene = s, ball = ball, theme = "meadow" });
@@ -74,6 +78,29 @@ public sealed class BallWorld
         bird.stars = stars = ui.AddChild("stars").AddComponent<Slider>();
         level?.Invoke(s);
     }
+
+    /// The level flow manager with just the screens that the ball's finish and game over lead to.
+    void WireManager(Scene s)
+    {
+        var screens = s.Add(new GameObject("Screens"));
+        Canvas canvas(string name, bool on) { var c = screens.AddChild(name); c.SetActive(on); return c.AddComponent<Canvas>(); }
+        GameObject label(string name) { var o = screens.AddChild(name); o.AddComponent<Text>(); return o; }
+        GameObject hidden(string name) { var o = screens.AddChild(name); o.SetActive(false); return o; }
+        manager.inGameCanvas = canvas("InGameCanvas", true);
+        manager.gameOverCanvas = canvas("GameOverCanvas", false);
+        manager.levelCompletedCanvas = canvas("LevelCompletedCanvas", false);
+        manager.allLevelsCompletedCanvas = canvas("AllLevelsCompletedCanvas", false);
+        manager.star1 = hidden("star1"); manager.star2 = hidden("star2"); manager.star3 = hidden("star3");
+        manager.rateUsPanel = hidden("RateUsPanel");
+        manager.pausePanel = hidden("PausePanel");
+        manager.rescuePrincesWindow = hidden("RescueWindow");
+        manager.coinEarnedText = label("coinEarnedText"); manager.totalCoinText = label("totalCoinTextLC");
+        manager.coinEarnedGOText = label("coinEarnedGOText"); manager.totalCoinGOText = label("totalCoinGOText");
+        manager.levelsUI = new GameObject[0];
+    }
+
+    public bool LevelCompleteShown => manager.levelCompletedCanvas.gameObject.activeSelf;
+    public bool GameOverShown => manager.gameOverCanvas.gameObject.activeSelf;
 
     public void Run(float seconds)
     {

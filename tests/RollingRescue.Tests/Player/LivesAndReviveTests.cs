@@ -195,9 +195,9 @@ public class LivesAndReviveTests
         Assert.Equal(RigidbodyType2D.Dynamic, w.body.bodyType);
         Assert.False(w.bird.backgroundAudio.isPlaying);
         w.Run(0.9f);
-        Assert.Equal(0, w.manager.gameOvers);
+        Assert.False(w.GameOverShown);
         w.Run(0.2f);
-        Assert.Equal(1, w.manager.gameOvers);
+        Assert.True(w.GameOverShown);
         Assert.Contains("game_over", w.audio.played);
     }
 

@@ -105,7 +105,7 @@ public class PickupsAndFireTests
         var w = BallWorld.Create(level: FinishArea);
         w.Place(new Vector2(10, 0.05f));
         var t = new Timeline(w);
-        t.Watch(3f, ("complete", () => w.manager.completed > 0));
+        t.Watch(3f, ("complete", () => w.LevelCompleteShown));
         Assert.InRange(t["complete"].Value, 2.2 - 0.05, 2.2 + 0.05);
         Assert.Contains("level_completed", w.audio.played);
         Assert.False(w.bird.backgroundAudio.isPlaying);
@@ -118,12 +118,14 @@ public class PickupsAndFireTests
         w.bird.onHitEnemy();
         w.Place(new Vector2(10, 0.05f));
         w.Run(3.5f);
-        Assert.Equal(0, w.manager.completed);
+        Assert.False(w.LevelCompleteShown);
         w.Place(new Vector2(0, 0.05f)); w.Run(0.1f);
         w.Place(new Vector2(10, 0.05f)); w.Run(0.1f);
         w.Place(new Vector2(0, 0.05f)); w.Run(0.1f);
-        w.Place(new Vector2(10, 0.05f)); w.Run(3f);
-        Assert.Equal(1, w.manager.completed);
+        w.Place(new Vector2(10, 0.05f)); w.Run(2.3f);
+        Assert.True(w.LevelCompleteShown);
+        // A second run of the sequence would record the level end twice.
+        Assert.Equal(1, w.audio.played.Count(c => c == "level_completed"));
     }
 
     [Fact]

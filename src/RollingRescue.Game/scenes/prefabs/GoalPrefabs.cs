@@ -32,7 +32,7 @@ public static class GoalPrefabs
         return cage;
     }
 
-    /// A bar of the cage, held still until the rescue throws it.
+    /// A bar of the cage, held still until the rescue throws it. Debris passes the ball but lands on the ground.
     static void AddPiece(GameObject cage, int index)
     {
         float x = -0.75f + index * 0.3f;
@@ -44,7 +44,6 @@ public static class GoalPrefabs
         body.mass = 0.3f;
         var box = piece.AddComponent<BoxCollider2D>();
         box.size = new Vector2(0.4f, 0.4f);
-        box.isTrigger = true;
     }
 
     /// A trigger in front of the gate leaf; the leaf blocks the way until it has opened.
