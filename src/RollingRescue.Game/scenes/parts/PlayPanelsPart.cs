@@ -81,12 +81,10 @@ public static class PlayPanelsPart
         bird.rescuePrincesInstructions = panel;
     }
 
-    /// A video button asks the reward dispatcher it carries for the reward of its id.
+    /// A video button asks the scene's reward dispatcher of its id for the reward.
     public static Button VideoButton(GameObject parent, string name, float x, float y, float w, float h, string caption, int rewardsID)
     {
-        var dispatcher = new RewardsManager { rewardsID = rewardsID };
-        var button = Ui.Button(parent, name, x, y, w, h, "blue", caption, "ui_video", dispatcher.continueWithVideo);
-        button.gameObject.AddComponent(dispatcher);
-        return button;
+        var dispatcher = RewardDispatchers.For(parent.Scene, rewardsID);
+        return Ui.Button(parent, name, x, y, w, h, "blue", caption, "ui_video", dispatcher.continueWithVideo);
     }
 }
