@@ -7,17 +7,17 @@ public partial class Manager
 {
     const string StoreLink = "market://details?id=";
 
-    public void Restart() => leave(loading1, "GameScene1");
+    public void Restart() => leave(loading1, SceneNames.GameScene1);
 
     public void NextLevel()
     {
         saveData(GameConstant.SELECTED_LEVEL, bird.runningLevel + 1);
-        leave(loading, "GameScene1");
+        leave(loading, SceneNames.GameScene1);
     }
 
-    public void Home() => leave(loading, "HomePageScene2");
+    public void Home() => leave(loading, SceneNames.HomePageScene2);
 
-    public void Home1() => leave(loading1, "HomePageScene2");
+    public void Home1() => leave(loading1, SceneNames.HomePageScene2);
 
     void leave(GameObject overlay, string scene)
     {
@@ -45,7 +45,7 @@ public partial class Manager
 
     public void onRateUsPanelClose() => rateUsPanel.SetActive(false);
 
-    public void actionOnAppRate() => Application.OpenURL(StoreLink + BuildSettings.rateLinkPackageId);
+    public void actionOnAppRate() => Application.OpenURL(StoreLink + BuildSettings.RateLinkPackageId);
 
-    public void actionNewGame() => Application.OpenURL(StoreLink + BuildSettings.newGameLinkPackageId);
+    public void actionNewGame() => Application.OpenURL(StoreLink + BuildSettings.NewGameLinkPackageId);
 }

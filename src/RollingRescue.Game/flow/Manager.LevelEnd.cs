@@ -10,7 +10,7 @@ public partial class Manager
     /// One interstitial at every second level end, completion or game over alike.
     void paceInterstitial()
     {
-        int p = getData("PLAY_COUNT") + 1;
+        int p = getData(SaveKeys.PLAY_COUNT) + 1;
         playCount = p;
         if (p >= 2)
         {
@@ -18,7 +18,7 @@ public partial class Manager
             p = 0;
             playCount = 0;
         }
-        saveData("PLAY_COUNT", p);
+        saveData(SaveKeys.PLAY_COUNT, p);
     }
 
     public void LevelCompletedUI()
@@ -32,7 +32,7 @@ public partial class Manager
             levelCompletedCanvas.gameObject.SetActive(true);
             if (activeRateUsPanelCount != -1 && Array.IndexOf(RateUsLevels, n) >= 0)
             {
-                saveData("RATEUS_PANEL_COUNT", -1);
+                saveData(SaveKeys.RATEUS_PANEL_COUNT, -1);
                 activeRateUsPanelCount = -1;
                 rateUsPanel.SetActive(true);
             }
@@ -48,13 +48,13 @@ public partial class Manager
         setLabel(totalCoinText, bird.totalCoinCounts);
 
         saveData(GameConstant.COIN_QRT, bird.totalCoinCounts);
-        saveData(GameConstant.STARS_QRT + "_" + n, bird.starCounts);
-        saveData(GameConstant.LEVEL_STATUS + "_" + n, 2);
+        saveData(SaveKeys.Stars(n), bird.starCounts);
+        saveData(SaveKeys.LevelStatus(n), 2);
         saveData(GameConstant.TOTAL_LIFES, bird.totalLives);
 
         if (n < GameConstant.HIGHEST_LEVEL)
         {
-            string next = GameConstant.LEVEL_STATUS + "_" + (n + 1);
+            string next = SaveKeys.LevelStatus(n + 1);
             if (getData(next) == 0) saveData(next, 1);
         }
     }

@@ -14,7 +14,7 @@ public partial class Manager
         // A pause left over from the scene we came from must not freeze this one.
         Time.timeScale = 1f;
         int n = getData(GameConstant.SELECTED_LEVEL);
-        activeRateUsPanelCount = getData("RATEUS_PANEL_COUNT");
+        activeRateUsPanelCount = getData(SaveKeys.RATEUS_PANEL_COUNT);
         if (n <= 0) n = 1;
         Debug.Log("selectedLevel : " + n);
 
@@ -27,7 +27,7 @@ public partial class Manager
         inGameCanvas.gameObject.SetActive(true);
         gameOverCanvas.gameObject.SetActive(false);
 
-        playCount = getData("PLAY_COUNT");
+        playCount = getData(SaveKeys.PLAY_COUNT);
         if (playCount + 1 >= 2) Interstitial()?.LoadInterstitial();
     }
 

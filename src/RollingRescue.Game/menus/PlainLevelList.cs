@@ -11,7 +11,7 @@ public sealed class PlainLevelList : Component
 
     /// The first level of each group of ten is always open; others once the store marks them playable or done.
     public static bool IsOpen(int level) =>
-        level % 10 == 1 || PlayerPrefs.GetInt(GameConstant.LEVEL_STATUS + "_" + level) is 1 or 2;
+        level % 10 == 1 || PlayerPrefs.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
 
     public void onLevelClick(int level)
     {
@@ -25,6 +25,6 @@ public sealed class PlainLevelList : Component
     IEnumerator LoadGameAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
-        SceneManager.LoadScene("GameScene1");
+        SceneManager.LoadScene(SceneNames.GameScene1);
     }
 }

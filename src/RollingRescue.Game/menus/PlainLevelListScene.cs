@@ -11,11 +11,11 @@ public static class PlainLevelListScene
     static readonly string[] GroupColors = { "green", "blue", "orange", "blue", "green" };
     const int Columns = 10, Cell = 112, Gap = 8;
 
-    [SceneBuilder("HomePageScene2")]
+    [SceneBuilder(SceneNames.HomePageScene2)]
     public static void Build(Scene scene)
     {
         var canvas = Ui.Canvas(scene, "LevelListCanvas", 0);
-        canvas.AddComponent<Image>().color = Color.FromHex("2a6fb8");
+        canvas.AddComponent<Image>().image = "bg_meadow_sky";
         var list = canvas.AddComponent<PlainLevelList>();
         Ui.Label(canvas, "Title", 340, 20, 600, 80, "Choose a level", 56, Color.white);
 
@@ -42,7 +42,7 @@ public static class PlainLevelListScene
             return;
         }
         Ui.Label(obj, "Number", 0, 14, Cell, 56, level.ToString(), 46, Color.white);
-        int stars = PlayerPrefs.GetInt(GameConstant.STARS_QRT + "_" + level);
+        int stars = PlayerPrefs.GetInt(SaveKeys.Stars(level));
         for (int i = 0; i < 3; i++)
             Ui.Icon(obj, "Star" + (i + 1), i < stars ? "ui_star_full" : "ui_star_empty", 14 + i * 28, 70, 28, 28);
     }

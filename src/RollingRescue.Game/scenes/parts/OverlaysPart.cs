@@ -53,7 +53,7 @@ public static class OverlaysPart
     static GameObject LoadingScreen(GameObject canvas, string name)
     {
         var root = Ui.Element(canvas, name, 0, 0, 1280, 720);
-        root.AddComponent<Image>().color = Color.FromHex("1a1530");
+        root.AddComponent<Image>().image = "bg_meadow_sky";
         Ui.Icon(root, "Ball", "ball", 580, 250, 120, 120);
         Ui.Label(root, "LoadingText", 340, 400, 600, 70, "Loading...", 48, Color.white);
         root.SetActive(false);

@@ -32,7 +32,10 @@ public static class Ui
     public static GameObject Shade(GameObject parent, float alpha = 0.55f)
     {
         var shade = Element(parent, "Shade", -parentLeft(parent), -parentTop(parent), UIRect.LayoutWidth, UIRect.LayoutHeight);
-        shade.AddComponent<Image>().color = new Color(0.05f, 0.04f, 0.12f, alpha);
+        var look = shade.AddComponent<Image>();
+        look.image = "ui_bar_back";
+        look.sliceBorder = BarSlice;
+        look.color = new Color(1, 1, 1, alpha);
         shade.AddComponent<Button>();
         return shade;
     }
