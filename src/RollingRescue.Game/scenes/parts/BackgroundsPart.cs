@@ -1,6 +1,7 @@
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Camera;
+using RollingRescue.Game.State;
 
 namespace RollingRescue.Game.Scenes.Parts;
 
@@ -30,14 +31,14 @@ public static class BackgroundsPart
         ctx.scene.Add(root);
         root.SetActive(false);
 
-        Layer(ctx, root, "Sky", $"bg_{theme.name}_sky", speedX: 0f, speedY: 1f, width: 40f, height: 22.5f, y: 4f, order: 0, tiled: false);
-        Layer(ctx, root, "Far", $"bg_{theme.name}_far", speedX: 0.15f, speedY: 0.8f, width: LayerWidth, height: 10f, y: 3.2f, order: 2, tiled: true);
-        Layer(ctx, root, "Near", $"bg_{theme.name}_near", speedX: 0.45f, speedY: 0.6f, width: LayerWidth, height: 10f, y: 2.2f, order: 3, tiled: true);
+        Layer(ctx, root, "Sky", $"bg_{theme.name}_sky", GameLayers.BackgroundSorting, speedX: 0f, speedY: 1f, width: 40f, height: 22.5f, y: 4f, tiled: false);
+        Layer(ctx, root, "Far", $"bg_{theme.name}_far", GameLayers.FarSorting, speedX: 0.15f, speedY: 0.8f, width: LayerWidth, height: 10f, y: 3.2f, tiled: true);
+        Layer(ctx, root, "Near", $"bg_{theme.name}_near", GameLayers.NearSorting, speedX: 0.45f, speedY: 0.6f, width: LayerWidth, height: 10f, y: 2.2f, tiled: true);
         CloudStrip(ctx, root, theme);
     }
 
-    static void Layer(GameSceneContext ctx, GameObject root, string name, string image, float speedX, float speedY,
-        float width, float height, float y, int order, bool tiled)
+    static void Layer(GameSceneContext ctx, GameObject root, string name, string image, string sorting, float speedX, float speedY,
+        float width, float height, float y, bool tiled)
     {
         var layer = root.AddChild(root.name + name);
         var p = layer.AddComponent<BackgroundParalex>();
@@ -49,8 +50,7 @@ public static class BackgroundsPart
         var sprite = art.AddComponent<SpriteRenderer>();
         sprite.image = image;
         sprite.size = new Vector2(width, height);
-        sprite.sortingLayerName = "Background";
-        sprite.sortingOrder = order;
+        sprite.sortingLayerName = sorting;
         if (tiled)
         {
             sprite.tiled = true;
@@ -70,7 +70,7 @@ public static class BackgroundsPart
             var sprite = seg.AddComponent<SpriteRenderer>();
             sprite.image = $"bg_{theme.name}_cloud";
             sprite.size = new Vector2(segmentWidth, 160f / PixelsPerUnit);
-            sprite.sortingLayerName = "Background";
+            sprite.sortingLayerName = GameLayers.FarSorting;
             sprite.sortingOrder = 1;
             segments[i] = seg;
         }
