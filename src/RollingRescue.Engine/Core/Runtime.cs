@@ -80,6 +80,8 @@ public sealed class Runtime
         if (heldReleases.Count > 0) { forScene.InsertRange(0, heldReleases); heldReleases.Clear(); }
 
         Time.frameCount++;
+        Time.unscaledDeltaTime = deltaTime;
+        deltaTime *= Math.Max(0f, Time.timeScale);
         Time.deltaTime = deltaTime;
         Time.timeExact += deltaTime;
         Input.BeginFrame(forScene);
