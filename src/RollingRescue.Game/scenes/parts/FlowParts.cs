@@ -5,7 +5,7 @@ using RollingRescue.Game.Player;
 namespace RollingRescue.Game.Scenes.Parts;
 
 /// Finds the pieces every screen part wires to.
-static class FlowParts
+public static class FlowParts
 {
     public const string ManagerObject = "Manager";
 
