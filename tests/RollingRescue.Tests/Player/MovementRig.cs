@@ -1,7 +1,6 @@
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Camera;
-using RollingRescue.Game.Flow;
 using RollingRescue.Game.Player;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Game.State;
@@ -10,6 +9,7 @@ using RollingRescue.Tests.Engine;
 namespace RollingRescue.Tests.Player;
 
 /// The real ball from the ball builder on flat ground, with the few scene objects its start needs.
+/// Movement needs no level flow manager, so there is none.
 public sealed class MovementRig
 {
     public const float GroundTop = 0f;
@@ -42,7 +42,6 @@ public sealed class MovementRig
     {
         Ground(s, new Vector2(0, GroundTop - 0.5f), new Vector2(400, 1));
         camera = s.Add(new GameObject("Camera")).AddComponent<cam>();
-        s.Add(new GameObject("Manager")).AddComponent<Manager>();
         ball = BallBuilder.Build(s, start);
         camera.player = ball;
         camera.yConstant = true;
@@ -59,6 +58,11 @@ public sealed class MovementRig
         bird.levelText = ui.AddChild("levelText");
         level = bird.levelText.AddComponent<Text>();
         level.richText = true;
+        bird.fireCountText = text("fireCountText");
+        foreach (var name in new[] { "openFire", "coinFire", "noCoin_Tofire" }) ui.AddChild(name).SetActive(false);
+        bird.openFire = ui.transform.Find("openFire").gameObject;
+        bird.coinFire = ui.transform.Find("coinFire").gameObject;
+        bird.noCoin_Tofire = ui.transform.Find("noCoin_Tofire").gameObject;
         bird.survivalLight = survivalLight = ball.AddChild("survivalLight");
         survivalLight.SetActive(false);
         bird.entryAnim = entryAnim = s.Add(new GameObject("entryAnim"));
