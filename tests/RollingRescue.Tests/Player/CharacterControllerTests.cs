@@ -64,7 +64,6 @@ public class CharacterControllerTests
         {
             var g = Ground(s, new Vector2(0, -0.5f), new Vector2(4, 1), layer);
             g.GetComponent<BoxCollider2D>().isTrigger = trigger;
-            if (trigger) Ground(s, new Vector2(0, -10.5f), new Vector2(4, 1), GameLayers.Player);
         }, new Vector2(0, 0.6f));
         rig.rt.Run(30);
         Assert.Equal(grounded, rig.controller.m_Grounded);
@@ -143,11 +142,10 @@ public class SmoothDampTests
     [InlineData(4, 0.997f)]
     public void Smoothing_reaches_its_target_as_a_critically_damped_spring(int smoothingTimes, float fraction)
     {
-        float v = 0, x = 0, state = 0;
+        float x = 0, state = 0;
         int steps = smoothingTimes * 50;
         for (int i = 0; i < steps; i++) x = SmoothDamp.Step(x, 8f, ref state, 0.05f, 0.001f);
         Assert.Equal(fraction, x / 8f, 2);
-        _ = v;
     }
 
     [Theory]
