@@ -75,16 +75,21 @@ public class PlaySessionTests
         Assert.Contains(root.GetProperty("log").EnumerateArray(), l => l.GetString() == "selectedLevel : 1");
     }
 
-    [Fact]
-    public void The_solution_of_level_one_finishes_it()
+    public static IEnumerable<object[]> BuiltInLevels() =>
+        Directory.GetFiles(LevelFiles.Folder, "level??.txt").Order(StringComparer.Ordinal)
+            .Select(f => new object[] { int.Parse(Path.GetFileNameWithoutExtension(f)[5..]) });
+
+    [Theory]
+    [MemberData(nameof(BuiltInLevels))]
+    public void Every_level_has_a_solution_that_finishes_it(int level)
     {
+        Assert.True(File.Exists(LevelFiles.SolutionPath(level)), $"level {level} has no solution script");
         using var dir = new TempFolder();
-        var (json, _) = Run(dir, null, "--level", "1", "--play-solution");
+        var (json, _) = Run(dir, null, "--level", level.ToString(), "--play-solution");
         using var doc = JsonDocument.Parse(json);
         var store = doc.RootElement.GetProperty("store");
-        Assert.Equal(2, store.GetProperty("LEVEL_STATUS_1").GetInt32());
-        Assert.Equal(1, store.GetProperty("LEVEL_STATUS_2").GetInt32());
-        Assert.True(store.GetProperty("STARS_ZEMBRIK1_1").GetInt32() >= 1);
+        Assert.Equal(2, store.GetProperty("LEVEL_STATUS_" + level).GetInt32());
+        Assert.True(store.GetProperty("STARS_ZEMBRIK1_" + level).GetInt32() >= 1);
     }
 
     [Fact]
@@ -132,6 +137,17 @@ public class PlaySessionTests
         var e = Assert.Throws<InputScriptException>(() => Run(dir, "# start\n1.5 click NoSuchButton\n", "--level", "1"));
         Assert.Equal(2, e.line);
         Assert.Contains("no active button named \"NoSuchButton\"", e.Message);
+    }
+
+    [Fact]
+    public void An_unknown_first_scene_is_a_bad_argument_and_leaves_the_store_closed()
+    {
+        using var dir = new TempFolder();
+        var options = CommandLine.Parse(new[] { "--headless", "--data-dir", dir.Path, "--scene", "Moon" });
+        var e = Assert.Throws<CommandLineException>(() => new PlaySession(options, null, _ => { }));
+        Assert.Contains("no scene named \"Moon\"", e.Message);
+        // Closed: the file can be opened again and is not held.
+        using var again = (SqliteIntStore)SqliteIntStore.Open(dir.Path, _ => { });
     }
 
     [Fact]
