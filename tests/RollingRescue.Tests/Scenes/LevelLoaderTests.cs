@@ -167,3 +167,13 @@ public class LevelLoaderTests
         Assert.True(start.GetComponent<BoxCollider2D>().size.Y > 20);
     }
 }
+
+public class BuiltInLevelTests
+{
+    [Fact]
+    public void A_missing_level_file_is_named()
+    {
+        var e = Assert.Throws<LevelFormatException>(() => LevelParser.ParseFile("/no/such/level99.txt"));
+        Assert.StartsWith("/no/such/level99.txt: could not read", e.Message);
+    }
+}
