@@ -1,0 +1,2 @@
+namespace RollingRescue.Desktop.Art;
+static class IconArt { public static void Register(Action<string, Func<Pixmap>> add) { } }
