@@ -13,8 +13,6 @@ public sealed class ClipBuilder
 
     public ClipBuilder(double seconds) => mix = new float[(int)(seconds * SoundBank.SampleRate)];
 
-    public int Length => mix.Length;
-
     /// <summary>
     /// A pitched voice. <paramref name="length"/> includes the release, so the tone is silent by then.
     /// Vibrato depth is in semitones; a low-pass cutoff of 0 leaves the tone unfiltered.
