@@ -41,6 +41,8 @@ public sealed partial class Pixmap
         foreach (var dx in new[] { -Width, 0, Width })
         {
             var m = dx == 0 ? s : s.Move(dx, 0);
+            var b = m.Bounds;
+            if (b.X1 < -soft - 2 || b.X0 > Width + soft + 2) continue;
             var sp = dx == 0 ? p : Art.Paint.Of((x, y) => p.At(x - dx, y));
             if (soft > 0) FillSoft(m, sp, soft); else Fill(m, sp);
         }
