@@ -14,7 +14,7 @@ sealed class ImageDrawer
         float sliceBorder = 0, float fillAmount = 1, bool preserveAspect = false)
     {
         if (color.a <= 0 || size.X <= 0 || size.Y <= 0) return;
-        if (textures.Get(image) is not { } texture) return;
+        if (textures.Get(image, mipmapped: sliceBorder <= 0) is not { } texture) return;
         if (preserveAspect && sliceBorder <= 0)
         {
             float scale = Math.Min(size.X / texture.Width, size.Y / texture.Height);

@@ -8,7 +8,7 @@ namespace RollingRescue.Desktop.Rendering;
 /// An unknown or broken image is reported once and then drawn as nothing.
 sealed class TextureCache : IDisposable
 {
-    readonly Dictionary<string, Texture2D?> textures = new();
+    readonly Dictionary<(string, bool), Texture2D?> textures = new();
     readonly Action<string> log;
     readonly Prefetcher<Pixmap> painter;
 
@@ -18,18 +18,23 @@ sealed class TextureCache : IDisposable
         painter = new Prefetcher<Pixmap>(ArtCatalog.Names, ArtCatalog.Make, Math.Max(1, Environment.ProcessorCount / 2));
     }
 
-    public Texture2D? Get(string name)
+    /// mipmapped: smooth at any scale. Without: exact at the drawn size, for sliced pictures whose
+    /// squeezed middles would otherwise sample a blurred level and bleed past their edges.
+    public Texture2D? Get(string name, bool mipmapped = true)
     {
         if (string.IsNullOrEmpty(name)) return null;
-        if (textures.TryGetValue(name, out var cached)) return cached;
+        if (textures.TryGetValue((name, mipmapped), out var cached)) return cached;
         Texture2D? made = null;
-        try { made = Upload(painter.Take(name)); }
-        catch (Exception e) { log($"Image \"{name}\" cannot be drawn: {e.Message}"); }
-        textures[name] = made;
+        if (!textures.ContainsKey((name, !mipmapped)) || textures[(name, !mipmapped)] != null)
+        {
+            try { made = Upload(painter.Take(name), mipmapped); }
+            catch (Exception e) { log($"Image \"{name}\" cannot be drawn: {e.Message}"); }
+        }
+        textures[(name, mipmapped)] = made;
         return made;
     }
 
-    static unsafe Texture2D Upload(Pixmap pixmap)
+    static unsafe Texture2D Upload(Pixmap pixmap, bool mipmapped)
     {
         var bytes = (byte[])pixmap.Rgba.Clone();
         Premultiplied.Apply(bytes);
@@ -40,7 +45,12 @@ sealed class TextureCache : IDisposable
             texture = Raylib.LoadTextureFromImage(image);
         }
         if (texture.Id == 0) throw new InvalidOperationException("the graphics driver refused the texture");
-        Smooth(ref texture);
+        if (mipmapped) Smooth(ref texture);
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
         return texture;
     }
 
