@@ -3,7 +3,7 @@ using RollingRescue.Engine;
 namespace RollingRescue.Desktop.Rendering;
 
 /// The world's drawable components back to front: sorting layer, then order in layer, then creation order.
-static class WorldOrder
+public static class WorldOrder
 {
     public readonly record struct Entry(int layer, int order, int sequence, Component drawable);
 
