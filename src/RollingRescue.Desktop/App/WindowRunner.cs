@@ -14,16 +14,19 @@ static class WindowRunner
 {
     public static int Run(PlayOptions options)
     {
+        if (DisplayProbe.Problem() is { } problem) return NoWindow(problem);
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Letterbox.LayoutWidth, Letterbox.LayoutHeight, "Rolling Rescue");
-        if (!Raylib.IsWindowReady())
-        {
-            Console.Error.WriteLine("rolling-rescue: cannot open a window (is a display available?). Use --headless to play without one.");
-            return 1;
-        }
+        if (!Raylib.IsWindowReady()) return NoWindow("the window could not be created");
         try { return Loop(options); }
         finally { Raylib.CloseWindow(); }
+    }
+
+    static int NoWindow(string why)
+    {
+        Console.Error.WriteLine($"rolling-rescue: cannot open a window: {why}. Use --headless to play without one.");
+        return 1;
     }
 
     static int Loop(PlayOptions options)
