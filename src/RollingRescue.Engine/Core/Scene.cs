@@ -170,7 +170,7 @@ public sealed class Scene
         foreach (var obj in objects)
         {
             if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components) if (c is T t && c.enabledFlag) return t;
+            foreach (var c in obj.components) if (c is T t) return t;
         }
         return null;
     }
@@ -181,7 +181,7 @@ public sealed class Scene
         foreach (var obj in objects)
         {
             if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components) if (c is T t && c.enabledFlag) list.Add(t);
+            foreach (var c in obj.components) if (c is T t) list.Add(t);
         }
         return list;
     }

@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Numerics;
+using RollingRescue.Engine;
+using EngineCamera = RollingRescue.Engine.Camera;
+using EngineTransform = RollingRescue.Engine.Transform;
+
+namespace RollingRescue.Game.Camera;
+
+/// The game scene's follow camera: a fixed rule each physics step, a short shake on request.
+public class cam : Component
+{
+    public GameObject player;
+    public bool yConstant;
+    public float xoff;
+    public float yoff;
+    public new EngineTransform transform;
+    public float shakeDuration;
+    public float shakeMagnitude = 0.3f;
+    public float dampingSpeed = 1.0f;
+    public Vector3 initialPosition;
+
+    public const float ShakeTime = 0.3f;
+    /// The ball must climb above this height before the camera rises with it.
+    public const float RiseHeight = 0.75f;
+    public const float Depth = -10f;
+    public const float ZoomedOutSize = 5f;
+
+    public override void Awake() => transform ??= gameObject.transform;
+
+    public override void OnEnable() => initialPosition = (transform ?? gameObject.transform).localPosition;
+
+    public override void FixedUpdate() => transform.position = FollowPosition(player.transform.position);
+
+    public Vector3 FollowPosition(Vector3 p)
+    {
+        if (!yConstant) return new Vector3(0, p.Y - yoff, Depth);
+        float x = MathF.Max(0, p.X + xoff);
+        float y = p.Y > RiseHeight ? p.Y - RiseHeight + yoff : yoff;
+        return new Vector3(x, y, Depth);
+    }
+
+    public override void Update()
+    {
+        if (shakeDuration <= 0) return;
+        transform.localPosition += GameRandom.insideUnitSphere * shakeMagnitude;
+        shakeDuration -= Time.deltaTime * dampingSpeed;
+    }
+
+    public void triggerShake() => shakeDuration = ShakeTime;
+
+    public void reset() => transform.localPosition = initialPosition;
+
+    public IEnumerator zoomOutCamera()
+    {
+        var view = GetComponent<EngineCamera>();
+        while (view.orthographicSize < ZoomedOutSize)
+        {
+            view.orthographicSize += 0.01f;
+            yield return new WaitForSeconds(0.005f);
+        }
+    }
+}

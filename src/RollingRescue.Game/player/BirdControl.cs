@@ -1,0 +1,77 @@
+using System.Numerics;
+using RollingRescue.Engine;
+using RollingRescue.Game.Flow;
+using CameraFollow = RollingRescue.Game.Camera.cam;
+
+namespace RollingRescue.Game.Player;
+
+/// The ball. Its behaviour is split by theme over the partial files; this one holds every field, in order.
+public partial class BirdControl : Component
+{
+    public CharacterController2D controller;
+    public ParticleSystem StarBlasts;
+    public ParticleSystem gameWin;
+    public GameObject fireBall;
+    public GameObject survivalLight;
+    public GameObject revivePanel;
+    public GameObject insufficientCoinPanel;
+    public GameObject levelText;
+    public GameObject noAdsMsg;
+    public GameObject videoIntereptedMSg;
+    public GameObject plusLife;
+    public GameObject plus50Coins;
+    public GameObject starLevel;
+    public GameObject noCoin_Tofire;
+    public GameObject openFire;
+    public GameObject coinFire;
+    public AudioSource ballEntrySound;
+    public AudioSource coinSound;
+    public AudioSource gameOverSound;
+    public AudioSource collideSound;
+    public AudioSource backgroundAudio;
+    public AudioSource jumpSound;
+    public AudioSource starSound;
+    public AudioSource levelCompletedSound;
+    public AudioSource ballHitEnemySound;
+    public AudioSource ballDyingSound;
+    public AudioSource ballFallsWaterSound;
+    public AudioSource rewardsSound;
+    public AudioSource revivePositionSound;
+    public AudioSource gameOverStarts;
+    public Slider stars;
+    public Text totalLivesText;
+    public Text showCoinCount;
+    public Text showCoinCountRevivePanel;
+    public Text totalCoinText;
+    public Text fireCountText;
+    Manager manager;
+    CameraFollow cam;
+    public bool isPaused;
+    public bool isLoading;
+    public int starCounts;
+    public int coinCounts;
+    public int totalCoinCounts;
+    public int fireCount;
+    public bool isGameStarted;
+    bool isRescueDone;
+    public GameObject rescuedIcon;
+    public int runningLevel;
+    public int totalLives;
+    Vector3 lastActivePosition;
+    Rigidbody2D rg2d;
+    public GameObject entryAnim;
+    Animator animator;
+    public GameObject rescuePrincesInstructions;
+    public float runSpeed = 40f;
+    float horizontalMove;
+    bool isjumpPressed;
+    int movement;
+    bool isDoubleJump;
+    bool isAnimationProcessing;
+    float fallMultiplier = 2.5f;
+    bool isKill;
+    bool isWater;
+    bool isDead;
+    bool isReviveProcessing;
+    bool isProcessing;
+}
