@@ -1,15 +1,19 @@
 using System.Numerics;
 using RollingRescue.Engine;
+using RollingRescue.Game.Player;
 
 namespace RollingRescue.Game.Objects;
 
-/// Carries the bodies standing on a sideways-moving platform along with it, so a ball at rest
-/// on it rides instead of the platform sliding away under it. Vertical motion needs no help:
-/// the platform pushes up what stands on it, and gravity keeps it down when it sinks.
+/// Keeps what stands on a moving platform riding with it.
+/// A body steered by its movement controller holds its own speed, so friction alone would let the
+/// platform slide away under it: such riders are moved along with the platform's sideways travel.
+/// Free bodies (crates) ride by friction. When the platform turns from rising to sinking, its riders
+/// turn with it, so a lift turning at its top does not toss the ball off.
 public class PlatformRiders : Component
 {
     List<Rigidbody2D> riders = new();
     Vector3 lastPosition;
+    float lastVertical;
 
     public IReadOnlyList<Rigidbody2D> Riders => riders;
 
@@ -18,11 +22,21 @@ public class PlatformRiders : Component
     public override void FixedUpdate()
     {
         var now = transform.position;
-        float dx = now.X - lastPosition.X;
+        var moved = now - lastPosition;
         lastPosition = now;
-        if (dx == 0) return;
+        // A driven platform has already been given this step's velocity; use it, so riders turn with it.
+        var body = GetComponent<Rigidbody2D>();
+        float vertical = body != null ? body.velocity.Y : moved.Y / Time.fixedDeltaTime;
+        bool turnedDown = vertical < 0 && lastVertical >= 0;
+        lastVertical = vertical;
         foreach (var rider in riders)
-            if (rider.gameObject.activeInHierarchy) rider.transform.position += new Vector3(dx, 0, 0);
+        {
+            if (!rider.gameObject.activeInHierarchy || rider.bodyType != RigidbodyType2D.Dynamic) continue;
+            if (moved.X != 0 && rider.GetComponent<CharacterController2D>() != null)
+                rider.transform.position += new Vector3(moved.X, 0, 0);
+            if (turnedDown && rider.velocity.Y > vertical)
+                rider.velocity = new Vector2(rider.velocity.X, vertical);
+        }
     }
 
     public override void OnCollisionEnter2D(Collision2D collision)

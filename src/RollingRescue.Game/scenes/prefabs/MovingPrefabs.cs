@@ -34,6 +34,7 @@ public static class MovingPrefabs
         var ride = lift.AddComponent<UpDownLift>();
         ride.y_down = ctx.position.Y;
         ride.y_up = ctx.position.Y + 4;
+        lift.AddComponent<PlatformRiders>();
         return lift;
     }
 
@@ -43,6 +44,7 @@ public static class MovingPrefabs
     {
         var block = MovingBlock(ctx, "UpDownObstacles", RigidbodyConstraints2D.FreezePositionX);
         block.AddComponent<UpDownObstacles>();
+        block.AddComponent<PlatformRiders>();
         return block;
     }
 
