@@ -16,7 +16,7 @@ public static class ZonePrefabs
         var size = AreaSize(ctx, new Vector2(2, 3));
         var zone = Zone(ctx, "HiddenWalls", size);
         var walls = zone.AddComponent<HiddenWalls>();
-        if (!ctx.settings.ContainsKey("hiddenWall"))
+        if (!ctx.settings.ContainsKey("hiddenWall") && !ctx.settings.ContainsKey("HiddenWalls.hiddenWall"))
         {
             var own = new PrefabContext
             {
