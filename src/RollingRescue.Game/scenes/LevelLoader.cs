@@ -111,7 +111,25 @@ public static class LevelLoader
             }
         TerrainLooks.Draw(root, data.theme, data.width, data.height,
             (x, y) => Def(x, y) != null, (x, y) => Def(x, y)?.kind == DefaultLegend.Ground);
+        // The camera shows a little beyond both ends: carry the end columns on so the world does not stop in mid-air.
+        Bank(root, "LevelStartBank", -BankWidth, 0);
+        Bank(root, "LevelEndBank", data.width, data.width - 1);
+
+        // And downwards: the view reaches below row 0, where solid columns go on as fill.
+        var under = root.AddChild("LevelUnderground", new Vector3(-BankWidth, -BankDepth, 0));
+        int Column(int x) => Math.Clamp(x - BankWidth, 0, data.width - 1);
+        TerrainLooks.Draw(under, data.theme, data.width + 2 * BankWidth, BankDepth,
+            (x, y) => Def(Column(x), 0) != null, (x, y) => false);
+
+        void Bank(GameObject parent, string name, float left, int column)
+        {
+            var bank = parent.AddChild(name, new Vector3(left, 0, 0));
+            TerrainLooks.Draw(bank, data.theme, BankWidth, data.height,
+                (x, y) => Def(column, y) != null, (x, y) => Def(column, y)?.kind == DefaultLegend.Ground);
+        }
     }
+
+    const int BankWidth = 16, BankDepth = 12;
 
     static void BuildGridObjects(Scene scene, LevelData data, int n, PrefabRegistry registry, GameObject root,
         List<(GameObject, List<LevelSetting>)> pending)
