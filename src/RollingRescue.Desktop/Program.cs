@@ -1,1 +1,30 @@
-System.Console.WriteLine("Rolling Rescue");
+using RollingRescue.Desktop.App;
+using RollingRescue.Game.Play;
+
+namespace RollingRescue.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        PlayOptions options;
+        try { options = CommandLine.Parse(args); }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine("rolling-rescue: " + e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        try
+        {
+            return options.headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"rolling-rescue: the game stopped on an unexpected error: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine(e.StackTrace);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Raylib_cs;
+using RollingRescue.Desktop.Audio;
+using RollingRescue.Desktop.Devices;
+using RollingRescue.Desktop.Rendering;
+using RollingRescue.Engine;
+using RollingRescue.Game.Play;
+
+namespace RollingRescue.Desktop.App;
+
+/// The game in a window: one simulation frame of 1/60 s per drawn frame, drawn into the
+/// 1280x720 layout and scaled into the window with bars where the shapes differ.
+static class WindowRunner
+{
+    public static int Run(PlayOptions options)
+    {
+        if (DisplayProbe.Problem() is { } problem) return NoWindow(problem);
+        RaylibLog.Install();
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(Letterbox.LayoutWidth, Letterbox.LayoutHeight, "Rolling Rescue");
+        if (!Raylib.IsWindowReady()) return NoWindow("the window could not be created");
+        try { return Loop(options); }
+        finally { Raylib.CloseWindow(); }
+    }
+
+    static int NoWindow(string why)
+    {
+        Console.Error.WriteLine($"rolling-rescue: cannot open a window: {why}. Use --headless to play without one.");
+        return 1;
+    }
+
+    static int Loop(PlayOptions options)
+    {
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        var target = Raylib.LoadRenderTexture(Letterbox.LayoutWidth, Letterbox.LayoutHeight);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        var input = new DeviceInput();
+        using var audio = new RaylibAudio(m => Console.Error.WriteLine(m));
+        using var renderer = new FrameRenderer(m => Debug.Log(m));
+        using var session = new PlaySession(options, audio, Console.Error.WriteLine);
+        long frame = 0;
+        int result = 0;
+        try
+        {
+            while (!Raylib.WindowShouldClose() && !session.Finished)
+            {
+                var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                var events = input.Read(box);
+                session.Frame(events);
+                audio.Update();
+                frame++;
+
+                Raylib.BeginTextureMode(target);
+                renderer.Draw(session.runtime);
+                Raylib.EndTextureMode();
+                Present(target, box);
+
+                foreach (var key in input.WindowKeys)
+                {
+                    if (key == KeyboardKey.F11) Fullscreen.Toggle();
+                    if (key == KeyboardKey.F12) Report(Screenshot.Save(target, Screenshot.NameFor(frame)), Screenshot.NameFor(frame));
+                }
+            }
+            if (!string.IsNullOrEmpty(options.screenshot))
+            {
+                var error = Screenshot.Save(target, options.screenshot);
+                if (error != null) { Console.Error.WriteLine("rolling-rescue: screenshot failed: " + error); result = 1; }
+            }
+            if (options.reportJson) Console.WriteLine(session.ReportJson());
+        }
+        finally { Raylib.UnloadRenderTexture(target); }
+        return result;
+    }
+
+    static void Present(RenderTexture2D target, Letterbox box)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var (topLeft, size) = box.Destination;
+        // Render textures are stored bottom-up: a negative source height turns the picture the right way.
+        var source = new Rectangle(0, 0, Letterbox.LayoutWidth, -Letterbox.LayoutHeight);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(topLeft, size), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
+    }
+
+    static void Report(string error, string path) =>
+        Console.Error.WriteLine(error == null ? "Screenshot saved: " + path : "Screenshot failed: " + error);
+}

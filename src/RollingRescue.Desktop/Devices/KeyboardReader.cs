@@ -1,0 +1,39 @@
+using Raylib_cs;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Desktop.Devices;
+
+/// Game keys from the keyboard, built from the pressed-key queue and the key state edges.
+sealed class KeyboardReader
+{
+    readonly KeyEdges<KeyboardKey> edges = new();
+    readonly List<KeyboardKey> queue = new();
+    readonly KeyboardKey[] watched = KeyMap.Keys.ToArray();
+
+    /// Window keys (F11, F12) pressed this frame, for the program itself.
+    public readonly List<KeyboardKey> windowKeys = new();
+
+    public void Read(GameKeyMerger keys, List<InputEvent> output)
+    {
+        queue.Clear();
+        windowKeys.Clear();
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (k is KeyboardKey.F11 or KeyboardKey.F12) windowKeys.Add(k);
+            else if (KeyMap.TryMap(k, out _)) queue.Add(k);
+        }
+        Apply(edges.Poll(queue, watched, k => Raylib.IsKeyDown(k)), keys, output);
+    }
+
+    public void ReleaseAll(GameKeyMerger keys, List<InputEvent> output) => Apply(edges.ReleaseAll(), keys, output);
+
+    static void Apply(List<(KeyboardKey key, bool down)> changes, GameKeyMerger keys, List<InputEvent> output)
+    {
+        foreach (var (key, down) in changes)
+        {
+            if (!KeyMap.TryMap(key, out var gameKey)) continue;
+            var source = "key:" + key;
+            if (down) keys.Press(gameKey, source, output); else keys.Release(gameKey, source, output);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Raylib_cs;
+using RollingRescue.Engine;
+using Color = RollingRescue.Engine.Color;
+
+namespace RollingRescue.Desktop.Rendering;
+
+/// Draws one frame of the running game onto the 1280x720 layout: the camera's background colour,
+/// the world through the camera, the UI canvases, then the overlays.
+sealed class FrameRenderer : IDisposable
+{
+    readonly TextureCache textures;
+    readonly FontSet fonts;
+    readonly SpriteDrawer sprites;
+    readonly ParticleDrawer particles;
+    readonly UiDrawer ui;
+    readonly OverlayDrawer overlays;
+    readonly List<WorldOrder.Entry> order = new();
+
+    public FrameRenderer(Action<string> log)
+    {
+        textures = new TextureCache(log);
+        fonts = FontSet.Load(log);
+        var images = new ImageDrawer(textures);
+        var texts = new TextDrawer(fonts);
+        sprites = new SpriteDrawer(textures);
+        particles = new ParticleDrawer(textures);
+        ui = new UiDrawer(images, texts);
+        overlays = new OverlayDrawer(images, texts);
+    }
+
+    public void Draw(Runtime runtime)
+    {
+        var scene = runtime.scene;
+        var camera = scene.FindObjectOfType<Camera>();
+        var background = camera?.backgroundColor ?? Engine.Color.black;
+        Raylib.ClearBackground(Premultiplied.Of(background with { a = 1 }));
+        // 2D only: mirrored sprites turn their corners the other way round and must not be culled.
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (camera != null)
+        {
+            var p = camera.transform.position;
+            var view = WorldView.For(new Vector2(p.X, p.Y), camera.orthographicSize);
+            foreach (var entry in WorldOrder.Collect(scene, order))
+            {
+                if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
+                else if (entry.drawable is ParticleSystem ps) particles.Draw(ps, view);
+            }
+        }
+        ui.Draw(scene);
+        overlays.Draw(runtime);
+        Raylib.EndBlendMode();
+    }
+
+    public void Dispose()
+    {
+        textures.Dispose();
+        fonts.Dispose();
+    }
+}

@@ -1,0 +1,70 @@
+using Raylib_cs;
+using RollingRescue.Desktop.App;
+using RollingRescue.Desktop.Art;
+
+namespace RollingRescue.Desktop.Rendering;
+
+/// Textures by image name, painted from the art catalogue the first time they are drawn.
+/// An unknown or broken image is reported once and then drawn as nothing.
+sealed class TextureCache : IDisposable
+{
+    readonly Dictionary<(string, bool), Texture2D?> textures = new();
+    readonly Action<string> log;
+    readonly Prefetcher<Pixmap> painter;
+
+    public TextureCache(Action<string> log)
+    {
+        this.log = log;
+        painter = new Prefetcher<Pixmap>(ArtCatalog.Names, ArtCatalog.Make, Math.Max(1, Environment.ProcessorCount / 2));
+    }
+
+    /// mipmapped: smooth at any scale. Without: exact at the drawn size, for sliced pictures whose
+    /// squeezed middles would otherwise sample a blurred level and bleed past their edges.
+    public Texture2D? Get(string name, bool mipmapped = true)
+    {
+        if (string.IsNullOrEmpty(name)) return null;
+        if (textures.TryGetValue((name, mipmapped), out var cached)) return cached;
+        Texture2D? made = null;
+        if (!textures.ContainsKey((name, !mipmapped)) || textures[(name, !mipmapped)] != null)
+        {
+            try { made = Upload(painter.Take(name), mipmapped); }
+            catch (Exception e) { log($"Image \"{name}\" cannot be drawn: {e.Message}"); }
+        }
+        textures[(name, mipmapped)] = made;
+        return made;
+    }
+
+    static unsafe Texture2D Upload(Pixmap pixmap, bool mipmapped)
+    {
+        var bytes = (byte[])pixmap.Rgba.Clone();
+        Premultiplied.Apply(bytes);
+        Texture2D texture;
+        fixed (byte* data = bytes)
+        {
+            var image = new Image { Data = data, Width = pixmap.Width, Height = pixmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        if (texture.Id == 0) throw new InvalidOperationException("the graphics driver refused the texture");
+        if (mipmapped) Smooth(ref texture);
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        }
+        return texture;
+    }
+
+    /// Mipmaps and trilinear filtering keep scaled-down sprites smooth; clamping keeps edges from wrapping.
+    public static void Smooth(ref Texture2D texture)
+    {
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in textures.Values) if (t is { } tex) Raylib.UnloadTexture(tex);
+        textures.Clear();
+    }
+}
