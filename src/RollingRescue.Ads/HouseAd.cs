@@ -4,6 +4,8 @@ namespace RollingRescue.Ads;
 public sealed class HouseAd
 {
     public string image = "house_ad";
+    /// A square picture for the banner strip, where the wide one would be squeezed.
+    public string icon = "ball";
     public string title = "Your game here";
     public string tagline = "";
     /// Opened by "Learn more"; none opens nothing.
