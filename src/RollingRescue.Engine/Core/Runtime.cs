@@ -76,6 +76,8 @@ public sealed class Runtime
         if (held || overlays.Exists(o => o.IsBlocking)) { Input.Hold(); return; }
 
         Time.frameCount++;
+        Time.unscaledDeltaTime = deltaTime;
+        deltaTime *= Math.Max(0f, Time.timeScale);
         Time.deltaTime = deltaTime;
         Time.timeExact += deltaTime;
         Input.BeginFrame(forScene);

@@ -1,0 +1,56 @@
+using System.Numerics;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Ads;
+
+/// Where the parts of a full-screen ad sit on the 1280x720 layout; drawing and pointer hits share it.
+public static class FullScreenAdLayout
+{
+    public readonly record struct Box(Vector2 topLeft, Vector2 size)
+    {
+        public bool Contains(Vector2 p) => p.X >= topLeft.X && p.Y >= topLeft.Y && p.X <= topLeft.X + size.X && p.Y <= topLeft.Y + size.Y;
+    }
+
+    public static readonly Box Screen = new(Vector2.Zero, new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight));
+    public static readonly Box Card = new(new Vector2(200, 60), new Vector2(880, 600));
+    public static readonly Box Label = new(new Vector2(220, 72), new Vector2(300, 30));
+    public static readonly Box Picture = new(new Vector2(240, 130), new Vector2(320, 320));
+    public static readonly Box Title = new(new Vector2(600, 170), new Vector2(440, 64));
+    public static readonly Box Tagline = new(new Vector2(600, 250), new Vector2(440, 100));
+    public static readonly Box Bar = new(new Vector2(240, 480), new Vector2(800, 24));
+    public static readonly Box Countdown = new(new Vector2(240, 516), new Vector2(800, 40));
+    public static readonly Box LearnMoreButton = new(new Vector2(240, 580), new Vector2(280, 60));
+    public static readonly Box CloseButton = new(new Vector2(760, 580), new Vector2(280, 60));
+
+    public static readonly Color Dim = new(0, 0, 0, 0.85f);
+    public static readonly Color CardColor = new(0.97f, 0.97f, 1f);
+    public static readonly Color Ink = new(0.12f, 0.12f, 0.2f);
+    public static readonly Color SoftInk = new(0.4f, 0.4f, 0.5f);
+    public static readonly Color Blue = new(0.2f, 0.5f, 0.95f);
+    public static readonly Color Dark = new(0.22f, 0.22f, 0.28f);
+    public static readonly Color BarBack = new(0.82f, 0.84f, 0.9f);
+    public static readonly Color BarFill = new(0.3f, 0.78f, 0.35f);
+
+    public static void Rect(List<OverlayItem> items, Box b, Color c) =>
+        items.Add(new OverlayItem(OverlayItemKind.Rect, b.topLeft, b.size, c));
+
+    public static void Text(List<OverlayItem> items, Box b, string text, Color c, float fontSize) =>
+        items.Add(new OverlayItem(OverlayItemKind.Text, b.topLeft, b.size, c, text: text, fontSize: fontSize));
+
+    public static void Button(List<OverlayItem> items, Box b, string text, Color c)
+    {
+        Rect(items, b, c);
+        Text(items, b, text, Color.white, 30);
+    }
+
+    /// The parts every full-screen ad shows: the dimmed game, the card and the house ad on it.
+    public static void Frame(List<OverlayItem> items, HouseAd ad, string label)
+    {
+        Rect(items, Screen, Dim);
+        Rect(items, Card, CardColor);
+        Text(items, Label, label, SoftInk, 22);
+        items.Add(new OverlayItem(OverlayItemKind.Image, Picture.topLeft, Picture.size, Color.white, image: ad.image));
+        Text(items, Title, ad.title, Ink, 52);
+        Text(items, Tagline, ad.tagline, SoftInk, 28);
+    }
+}
