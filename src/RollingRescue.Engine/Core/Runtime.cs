@@ -25,6 +25,8 @@ public sealed class Runtime
     public Action<string> openUrl = url => Debug.Log("Open URL: " + url);
     string pendingScene;
     double accumulator;
+    // Releases that happen while an overlay holds the game; handed over when play resumes so nothing stays held.
+    readonly List<InputEvent> heldReleases = new();
 
     public Runtime(IIntStore store, IAudioOutput audio = null)
     {
@@ -72,8 +74,10 @@ public sealed class Runtime
             bool used = false;
             foreach (var o in overlays.ToArray()) if (o.HandleInput(e)) { used = true; break; }
             if (!used && !held) forScene.Add(e);
+            else if (e.kind is InputKind.KeyUp or InputKind.PointerUp) heldReleases.Add(e);
         }
         if (held || overlays.Exists(o => o.IsBlocking)) { Input.Hold(); return; }
+        if (heldReleases.Count > 0) { forScene.InsertRange(0, heldReleases); heldReleases.Clear(); }
 
         Time.frameCount++;
         Time.unscaledDeltaTime = deltaTime;

@@ -10,7 +10,20 @@ namespace RollingRescue.Game.Scenes;
 public sealed class PrefabAttribute : Attribute
 {
     public readonly string kind;
+    /// How neighbouring grid characters of this kind join into one object (water pools, spike rows).
+    public TileMerge tiles { get; set; } = TileMerge.Single;
     public PrefabAttribute(string kind) { this.kind = kind; }
+}
+
+/// How grid cells of one character become objects: one per cell, one per horizontal run, or one per rectangle.
+public enum TileMerge { Single, Row, Rect }
+
+/// Marks a static method that builds a whole scene by name: <c>[SceneBuilder("HomePageScene1")] static void Build(Scene s)</c>.
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class SceneBuilderAttribute : Attribute
+{
+    public readonly string name;
+    public SceneBuilderAttribute(string name) { this.name = name; }
 }
 
 /// What a prefab builder gets: where to put the object and what level it stands in.
@@ -19,10 +32,12 @@ public sealed class PrefabContext
     public Scene scene;
     /// Parent of every object of the level (the layout root).
     public GameObject levelRoot;
-    /// World position of the object's centre.
+    /// World position of the centre of the object's area (a single tile's centre for 1x1 objects).
     public Vector3 position;
     /// Size in tiles for objects that span an area (ground runs, water, zones); 1x1 otherwise.
     public Vector2 size = Vector2.One;
+    /// The middle of the area's bottom edge: where things that stand on the ground put their feet.
+    public Vector3 bottomCentre => position - new Vector3(0, size.Y / 2, 0);
     public string theme = "meadow";
     public int levelNumber;
     /// The raw settings of the object line, already applied to components by the loader after the build.
@@ -54,6 +69,10 @@ public sealed class GameSceneContext
     public Scene scene;
     public int levelNumber;
     public string theme = "meadow";
+    /// The clip of the level's music.
+    public string music = "music_meadow";
+    /// The level's header settings (name, theme, music, sky), on the level root.
+    public LevelInfo levelInfo;
     public GameObject ball;
     public GameObject cameraObject;
     /// The screen canvas (1280x720) that panels and the HUD hang under.

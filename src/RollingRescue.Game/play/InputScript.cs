@@ -1,0 +1,88 @@
+using System.Globalization;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Game.Play;
+
+/// One timed action of a script, with the frame (from 1) in which it happens.
+public sealed record ScriptAction(double time, int frame, InputEvent[] events, int line, string text);
+
+/// Timed input: "1.25 right down", "2.00 right up", "2.10 jump", "3.00 fire", "4.00 click NextButton",
+/// "back", "# comments", blank lines. Times in seconds, never going back.
+public sealed class InputScript
+{
+    public const double FrameRate = 60;
+    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back [down|up]\" or \"<seconds> click <ButtonName>\"";
+
+    public readonly string file;
+    public readonly List<ScriptAction> actions = new();
+
+    InputScript(string file) { this.file = file; }
+
+    public static InputScript Load(string path)
+    {
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InputScriptException(path, 0, "could not read the input script: " + e.Message);
+        }
+        return Parse(text, path);
+    }
+
+    public static InputScript Parse(string text, string file)
+    {
+        var script = new InputScript(file);
+        var lines = text.Replace("\r\n", "\n").Split('\n');
+        double last = 0;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            int n = i + 1;
+            var line = lines[i];
+            int hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash];
+            var words = line.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
+            if (words.Length == 0) continue;
+            if (!double.TryParse(words[0], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var time) || !double.IsFinite(time))
+                throw new InputScriptException(file, n, $"expected a time in seconds first, got \"{words[0]}\"");
+            if (time < last) throw new InputScriptException(file, n, $"expected times in order; {words[0]} comes after {last.ToString(CultureInfo.InvariantCulture)}");
+            last = time;
+            var events = Events(words, file, n);
+            script.actions.Add(new ScriptAction(time, FrameOf(time), events, n, string.Join(' ', words)));
+        }
+        return script;
+    }
+
+    /// The frame whose end reaches the time: frame k ends at k / 60 s. Time 0 acts in the first frame.
+    public static int FrameOf(double time) => Math.Max(1, (int)Math.Ceiling(time * FrameRate - 1e-6));
+
+    public double endTime => actions.Count == 0 ? 0 : actions[^1].time;
+
+    static InputEvent[] Events(string[] w, string file, int n)
+    {
+        if (w.Length < 2) throw new InputScriptException(file, n, Expected);
+        var action = w[1];
+        if (action == "click")
+        {
+            if (w.Length != 3) throw new InputScriptException(file, n, "expected \"<seconds> click <ButtonName>\"");
+            return new[] { InputEvent.ClickOn(w[2]) };
+        }
+        GameKey key = action switch
+        {
+            "left" => GameKey.Left,
+            "right" => GameKey.Right,
+            "jump" => GameKey.Jump,
+            "fire" => GameKey.Fire,
+            "back" => GameKey.Back,
+            _ => throw new InputScriptException(file, n, $"{Expected}; \"{action}\" is no action"),
+        };
+        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back;
+        if (w.Length == 2 && tapAllowed) return new[] { InputEvent.Down(key), InputEvent.Up(key) };
+        if (w.Length != 3) throw new InputScriptException(file, n, tapAllowed ? $"expected \"<seconds> {action} [down|up]\"" : $"expected \"<seconds> {action} down\" or \"<seconds> {action} up\"");
+        return w[2] switch
+        {
+            "down" => new[] { InputEvent.Down(key) },
+            "up" => new[] { InputEvent.Up(key) },
+            _ => throw new InputScriptException(file, n, $"expected down or up after {action}, got \"{w[2]}\""),
+        };
+    }
+}

@@ -1,0 +1,30 @@
+namespace RollingRescue.Game.Play;
+
+/// What one run of the game is asked to do, as read from the command line.
+public sealed class PlayOptions
+{
+    /// Fixed 1/60 s frames with no window and no sound device.
+    public bool headless;
+    /// Straight into this level (writes "SELECTED_LEVEL").
+    public int? level;
+    /// A level file played in place of the built-in one.
+    public string levelFile;
+    /// The first scene, by name.
+    public string scene;
+    /// An input script of timed actions.
+    public string inputFile;
+    public double? seconds;
+    public int? frames;
+    /// Where saved progress lives; null for the default folder.
+    public string dataDir;
+    /// Values written to the store before the first scene loads, in order.
+    public List<KeyValuePair<string, int>> sets = new();
+    /// Print the JSON report at the end.
+    public bool reportJson;
+    public string screenshot;
+    /// Play the level's committed solution script.
+    public bool playSolution;
+    /// How the simulated ad network answers: "fill", "nofill" or "fail".
+    public string ads = "fill";
+    public bool help;
+}

@@ -1,0 +1,120 @@
+using RollingRescue.Engine;
+using RollingRescue.Engine.Store;
+using RollingRescue.Game.Scenes;
+using RollingRescue.Game.State;
+
+namespace RollingRescue.Game.Play;
+
+/// One run of the game, windowed or headless: the store, the scenes, the input script and the report.
+/// The caller draws and feeds device input; the session advances fixed 1/60 s frames.
+public sealed class PlaySession : IDisposable
+{
+    public const float FrameTime = 1f / 60f;
+    /// A headless run with nothing else to stop it ends after this much game time.
+    public const double DefaultHeadlessSeconds = 30;
+    /// A headless script run goes on this long after its last action, so the result can settle.
+    public const double AfterScriptSeconds = 3;
+    /// Seed of the game's random source at the start of every run, so runs repeat.
+    public const int RandomSeed = 20261222;
+
+    public readonly PlayOptions options;
+    public readonly Runtime runtime;
+    public readonly InputScript script;
+    readonly IIntStore store;
+    readonly int logStart;
+    readonly int? lastFrame;
+    int nextAction;
+    int frame;
+
+    public PlaySession(PlayOptions options, IAudioOutput audio, Action<string> message)
+    {
+        this.options = options;
+        message ??= _ => { };
+        script = LoadScript(options);
+        store = SqliteIntStore.Open(options.dataDir ?? StoreLocation.DefaultFolder(), message);
+        try
+        {
+            foreach (var (key, value) in options.sets) store.SetInt(key, value);
+            if (options.level is int n) store.SetInt(GameConstant.SELECTED_LEVEL, n);
+        }
+        catch
+        {
+            (store as IDisposable)?.Dispose();
+            throw;
+        }
+
+        GameRandom.Seed(RandomSeed);
+        logStart = Debug.Lines.Count;
+        LevelFiles.overridePath = options.levelFile;
+        runtime = new Runtime(store, audio);
+        AdsSetup.Apply(options.ads);
+        GameScenes.Register(runtime);
+        lastFrame = LastFrame(options, script);
+        runtime.LoadSceneNow(FirstScene(options));
+    }
+
+    public static string FirstScene(PlayOptions o)
+    {
+        if (o.scene != null) return o.scene;
+        // The menus are not in yet; every run starts in the game scene.
+        return SceneNames.GameScene1;
+    }
+
+    static InputScript LoadScript(PlayOptions o)
+    {
+        if (o.playSolution && o.level is int n) return InputScript.Load(LevelFiles.SolutionPath(n));
+        return o.inputFile != null ? InputScript.Load(o.inputFile) : null;
+    }
+
+    /// The frame after which the run ends by itself; null for a windowed run that ends when the player quits.
+    static int? LastFrame(PlayOptions o, InputScript script)
+    {
+        if (o.frames is int f) return f;
+        if (o.seconds is double s) return Frames(s);
+        if (!o.headless) return null;
+        if (script != null) return Frames(script.endTime + AfterScriptSeconds);
+        return Frames(DefaultHeadlessSeconds);
+    }
+
+    static int Frames(double seconds) => Math.Max(1, (int)Math.Round(seconds * InputScript.FrameRate));
+
+    public int frameCount => frame;
+
+    public bool Finished => runtime.quitRequested || (lastFrame is int last && frame >= last);
+
+    /// One frame of 1/60 s: the script's actions due in it come before the devices' events.
+    public void Frame(IReadOnlyList<InputEvent> deviceEvents)
+    {
+        if (Finished) return;
+        frame++;
+        var events = new List<InputEvent>();
+        while (script != null && nextAction < script.actions.Count && script.actions[nextAction].frame <= frame)
+        {
+            var action = script.actions[nextAction++];
+            foreach (var e in action.events)
+            {
+                if (e.kind == InputKind.Click && UISystem.FindButton(runtime.scene, e.target) == null)
+                    throw new InputScriptException(script.file, action.line, $"\"{action.text}\": no active button named \"{e.target}\" at {frame / InputScript.FrameRate:0.00} s");
+                events.Add(e);
+            }
+        }
+        if (deviceEvents != null) events.AddRange(deviceEvents);
+        runtime.Frame(FrameTime, events);
+    }
+
+    /// Runs headless frames until the run ends.
+    public void RunToEnd()
+    {
+        while (!Finished) Frame(null);
+    }
+
+    public IEnumerable<string> LogLines => Debug.Lines.Skip(Math.Min(logStart, Debug.Lines.Count));
+
+    public string ReportJson() => RunReport.Json(runtime, LogLines);
+
+    public void Dispose()
+    {
+        LevelFiles.overridePath = null;
+        (store as IDisposable)?.Dispose();
+    }
+}

@@ -1,0 +1,54 @@
+using RollingRescue.Engine;
+using RollingRescue.Game.Camera;
+using RollingRescue.Game.Player;
+using RollingRescue.Game.State;
+
+namespace RollingRescue.Game.Scenes;
+
+/// Builds "GameScene1": camera, ball, the selected level, the HUD, then every [GameScenePart] in order.
+public static class GameScene1Builder
+{
+    public static void Build(Scene scene)
+    {
+        int n = SelectedLevel();
+        var data = LevelParser.ParseFile(LevelFiles.PathFor(n));
+        var start = new System.Numerics.Vector3(data.ballCell.x + 0.5f, data.ballCell.y + 0.5f, 0);
+
+        var cameraObject = CameraBuilder.Build(scene, start, ThemeSky.For(data));
+        var ball = BallBuilder.Build(scene, start);
+        var level = LevelLoader.Build(scene, data, n);
+        LevelLoader.ApplyCameraSettings(level, cameraObject);
+        var follow = cameraObject.GetComponent<cam>();
+        follow.player = ball;
+        cameraObject.transform.position = CameraBuilder.FollowPosition(start, follow.xoff, follow.yoff);
+
+        var bird = ball.GetComponent<BirdControl>();
+        var canvas = HudBuilder.Build(scene, bird);
+
+        var ctx = new GameSceneContext
+        {
+            scene = scene,
+            levelNumber = n,
+            theme = data.theme,
+            music = data.music,
+            levelInfo = level.info,
+            ball = ball,
+            cameraObject = cameraObject,
+            canvas = canvas,
+            levelRoot = level.root,
+        };
+
+        // Until the level flow manager exists, the scene shows its level itself.
+        // The flow's Manager activates levelsUI[n - 1] at start; this step goes once it does.
+        level.root.SetActive(true);
+
+        foreach (var part in GameScenes.GameSceneParts()) part.CreateDelegate<Action<GameSceneContext>>()(ctx);
+    }
+
+    /// "SELECTED_LEVEL", with 0 or less read as 1.
+    public static int SelectedLevel()
+    {
+        int n = PlayerPrefs.GetInt(GameConstant.SELECTED_LEVEL);
+        return n <= 0 ? 1 : n;
+    }
+}
