@@ -116,7 +116,7 @@ public partial class BirdControl
     void loseLife()
     {
         totalLives -= 1;
-        Runtime.Current.store.SetInt(GameConstant.TOTAL_LIFES, totalLives);
+        PlayerPrefs.SetInt(GameConstant.TOTAL_LIFES, totalLives);
         totalLivesText.text = totalLives.ToString();
     }
 
@@ -213,7 +213,7 @@ public partial class BirdControl
             return;
         }
         totalCoinCounts -= 50;
-        Runtime.Current.store.SetInt(GameConstant.COIN_QRT, totalCoinCounts);
+        PlayerPrefs.SetInt(GameConstant.COIN_QRT, totalCoinCounts);
         showCoinCount.text = totalCoinCounts.ToString();
         totalCoinText.text = totalCoinCounts.ToString();
         rewardsLife();
@@ -241,7 +241,7 @@ public partial class BirdControl
         RewardsUtil.isGameOver = false;
         totalLives = 1;
         totalLivesText.text = totalLives.ToString();
-        Runtime.Current.store.SetInt(GameConstant.TOTAL_LIFES, totalLives);
+        PlayerPrefs.SetInt(GameConstant.TOTAL_LIFES, totalLives);
         plusLife.SetActive(true);
         StartCoroutine(HideAfterTime(plusLife, 2f));
         rewardsSound.Play();

@@ -42,7 +42,7 @@ public partial class BirdControl
         showCoinCount.text = totalCoinCounts.ToString();
         totalCoinText.text = totalCoinCounts.ToString();
 
-        // TODO(hazards): updateFireUIIcon();  -- enable once the fire controls are merged in
+        updateFireUIIcon();
 
         int selected = PlayerPrefs.GetInt(GameConstant.SELECTED_LEVEL);
         runningLevel = selected == 0 ? 1 : selected;

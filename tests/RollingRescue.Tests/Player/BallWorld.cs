@@ -27,7 +27,7 @@ public sealed class BallWorld
     public Vector3 position => ball.transform.position;
     public Rigidbody2D body => ball.GetComponent<Rigidbody2D>();
 
-    /// Builds the level with the saved lives and coins given, and runs past the ball's entry.
+    /// Builds the level with the saved lives and coins given, and runs past the ball's entry and its glow.
     public static BallWorld Create(int lives = 3, int coins = 0, Action<Scene> level = null, bool settle = true)
     {
         var w = new BallWorld();
@@ -37,7 +37,7 @@ public sealed class BallWorld
         w.rt.store.SetInt("TOTAL_LIFES", lives);
         w.rt.store.SetInt("COIN_ZEMBRIK1", coins);
         w.scene = w.rt.LoadScene("Level", s => w.Build(s, level));
-        if (settle) w.Run(1.2f);
+        if (settle) w.Run(3.2f);
         return w;
     }
 
@@ -48,7 +48,8 @@ public sealed class BallWorld
         camera = s.Add(new GameObject("Camera")).AddComponent<cam>();
         manager = s.Add(new GameObject("Manager")).AddComponent<Manager>();
         WireManager(s);
-        ball = BallMaker.Make(s, new Vector3(0, 0.05f, 0));
+        ball = BallBuilder.Build(s, new Vector3(0, 0.05f, 0));
+        camera.player = ball;
         bird = ball.GetComponent<BirdControl>();
         SharedObjectsPart.Build(new GameSceneContext { scene = s, ball = ball, theme = "meadow" });
 
