@@ -36,21 +36,24 @@ public sealed class PlaySession : IDisposable
         {
             foreach (var (key, value) in options.sets) store.SetInt(key, value);
             if (options.level is int n) store.SetInt(GameConstant.SELECTED_LEVEL, n);
+
+            GameRandom.Seed(RandomSeed);
+            logStart = Debug.Lines.Count;
+            LevelFiles.overridePath = options.levelFile;
+            runtime = new Runtime(store, audio);
+            AdsSetup.Apply(options.ads);
+            GameScenes.Register(runtime);
+            var first = FirstScene(options);
+            if (!runtime.sceneBuilders.ContainsKey(first))
+                throw new CommandLineException($"--scene: no scene named \"{first}\"; there are {string.Join(", ", runtime.sceneBuilders.Keys.Order(StringComparer.Ordinal))}");
+            lastFrame = LastFrame(options, script);
+            runtime.LoadSceneNow(first);
         }
         catch
         {
-            (store as IDisposable)?.Dispose();
+            Dispose();
             throw;
         }
-
-        GameRandom.Seed(RandomSeed);
-        logStart = Debug.Lines.Count;
-        LevelFiles.overridePath = options.levelFile;
-        runtime = new Runtime(store, audio);
-        AdsSetup.Apply(options.ads);
-        GameScenes.Register(runtime);
-        lastFrame = LastFrame(options, script);
-        runtime.LoadSceneNow(FirstScene(options));
     }
 
     public static string FirstScene(PlayOptions o)

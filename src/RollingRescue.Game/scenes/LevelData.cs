@@ -5,7 +5,7 @@ namespace RollingRescue.Game.Scenes;
 /// One setting of a level file: <c>field=value</c> or <c>Component.field=value</c>, with where it stands.
 public sealed record LevelSetting(string component, string field, string value, int line, int column, int valueColumn)
 {
-    public string key => component == null ? field : component + "." + field;
+    public string key => component == null ? this.field : component + "." + this.field;
 }
 
 /// What a grid character stands for in one level.

@@ -1,0 +1,55 @@
+using RollingRescue.Engine;
+using RollingRescue.Game.Play;
+using Xunit;
+
+namespace RollingRescue.Tests.Play;
+
+public class InputScriptTests
+{
+    [Fact]
+    public void Reads_actions_into_events_at_their_frames()
+    {
+        var script = InputScript.Parse(
+            "# warm up\n\n1.25 right down\n2.00 right up   # let go\n2.10 jump\n2.10 left down\n3 fire\n3.5 back\n4.00 click NextButton\n5 jump down\n5.5 jump up\n", "run.txt");
+        var a = script.actions;
+        Assert.Equal(new[] { 3, 4, 5, 6, 7, 8, 9, 10, 11 }, a.Select(x => x.line));
+        Assert.Equal(new[] { 75, 120, 126, 126, 180, 210, 240, 300, 330 }, a.Select(x => x.frame));
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Right) }, a[0].events);
+        Assert.Equal(new[] { InputEvent.Up(GameKey.Right) }, a[1].events);
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Jump), InputEvent.Up(GameKey.Jump) }, a[2].events);
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Fire), InputEvent.Up(GameKey.Fire) }, a[4].events);
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Back), InputEvent.Up(GameKey.Back) }, a[5].events);
+        Assert.Equal(new[] { InputEvent.ClickOn("NextButton") }, a[6].events);
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Jump) }, a[7].events);
+        Assert.Equal(5.5, script.endTime);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1.0 / 60, 1)]
+    [InlineData(0.02, 2)]
+    [InlineData(1.0, 60)]
+    [InlineData(1.001, 61)]
+    public void An_action_happens_in_the_frame_whose_end_reaches_its_time(double time, int frame) =>
+        Assert.Equal(frame, InputScript.FrameOf(time));
+
+    [Theory]
+    [InlineData("1.0 right down\nsoon jump\n", 2, "a time in seconds")]
+    [InlineData("-1 jump\n", 1, "a time in seconds")]
+    [InlineData("2.0 jump\n1.5 jump\n", 2, "times in order")]
+    [InlineData("1.0\n", 1, "expected \"<seconds> left|right down|up\"")]
+    [InlineData("1.0 dance\n", 1, "\"dance\" is no action")]
+    [InlineData("1.0 right\n", 1, "right down\" or \"<seconds> right up")]
+    [InlineData("1.0 left sideways\n", 1, "down or up after left")]
+    [InlineData("1.0 jump twice now\n", 1, "jump [down|up]")]
+    [InlineData("1.0 click\n", 1, "click <ButtonName>")]
+    [InlineData("1.0 click Next Button\n", 1, "click <ButtonName>")]
+    [InlineData("1,5 jump\n", 1, "a time in seconds")]
+    public void A_malformed_line_names_the_file_the_line_and_what_was_expected(string text, int line, string expected)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "run.txt"));
+        Assert.Equal(("run.txt", line), (e.file, e.line));
+        Assert.StartsWith($"run.txt:{line}: ", e.Message);
+        Assert.Contains(expected, e.Message);
+    }
+}
