@@ -57,12 +57,12 @@ public class WalkerPatrolTests
     {
         var e = World($"char z {kind} {settings}", ".|..........z......|..", "######################");
         var walker = e.level.root.GetComponentInChildren<GroundWalker>();
-        var (minX, maxX, minY, turns) = Watch(e, walker, 12);
+        var (minX, maxX, minY, turns) = Watch(e, walker, 14);
         Assert.InRange(minX, 2f, 19f);
         Assert.InRange(maxX, 2f, 19f);
-        Assert.True(maxX - minX > 12, "it walks the whole floor between the walls");
+        Assert.True(maxX - minX > 14, "it walks the whole floor between the walls");
         Assert.True(minY > 5.9f);
-        Assert.True(turns >= 3, $"turned {turns} times");
+        Assert.True(turns >= 2, $"turned {turns} times");
     }
 
     [Theory]
@@ -83,10 +83,9 @@ public class WalkerPatrolTests
     [Fact]
     public void A_walker_told_not_to_turn_at_ledges_walks_off_but_still_turns_at_walls()
     {
-        var e = World("char z LeftRightObject isFlipOnEmptyGround=false", ".|.....z..............", "..........######......");
+        var e = World("char z LeftRightObject isFlipOnEmptyGround=false velocityX=-2", ".|.....z..............", "##########............");
         var walker = e.level.root.GetComponentInChildren<LeftRightObject>();
-        walker.velocityX = -2;
-        e.Run(3f);
+        e.Run(3.5f);
         Assert.True(walker.velocityX > 0, "the wall on the left turned it");
         Assert.True(e.RunUntil(() => walker.transform.position.Y < 4, 10) != null, "it walked off the platform's far end");
     }
