@@ -151,11 +151,12 @@ public sealed class PhysicsWorld
                 }
             if (want) area += AreaOf(c, scale);
         }
-        if (rb != null && rb.bodyType == RigidbodyType2D.Dynamic && rec.body.FixtureList.Count > 0 && area > 0)
+        if (rb != null && rec.body.FixtureList.Count > 0 && area > 0)
         {
+            // Densities are set on static bodies too: a body made dynamic later takes its mass from them.
             float density = rb.mass / area;
             foreach (var f in rec.body.FixtureList) f.Shape.Density = density;
-            rec.body.ResetMassData();
+            if (rb.bodyType == RigidbodyType2D.Dynamic) rec.body.ResetMassData();
         }
         else if (rb != null && rb.bodyType == RigidbodyType2D.Dynamic && rec.body.FixtureList.Count == 0)
             rec.body.Mass = rb.mass;

@@ -29,7 +29,12 @@ public class cam : Component
 
     public override void OnEnable() => initialPosition = (transform ?? gameObject.transform).localPosition;
 
-    public override void FixedUpdate() => transform.position = FollowPosition(player.transform.position);
+    public override void FixedUpdate()
+    {
+        // A scene that has not handed over the ball yet simply leaves the camera where it is.
+        if (player == null) return;
+        transform.position = FollowPosition(player.transform.position);
+    }
 
     public Vector3 FollowPosition(Vector3 p)
     {

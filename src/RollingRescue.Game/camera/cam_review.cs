@@ -19,6 +19,7 @@ public class cam_review : Component
 
     public override void FixedUpdate()
     {
+        if (player == null) return;
         var p = player.transform.position;
         gameObject.transform.position = yConstant
             ? new Vector3(p.X + xoff, yoff, cam.Depth)

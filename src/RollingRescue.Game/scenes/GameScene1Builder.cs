@@ -38,10 +38,7 @@ public static class GameScene1Builder
             levelRoot = level.root,
         };
 
-        // Until the level flow manager exists, the scene shows its level itself.
-        // The flow's Manager activates levelsUI[n - 1] at start; this step goes once it does.
-        level.root.SetActive(true);
-
+        // The level root stays inactive: the level flow manager shows it when it starts.
         foreach (var part in GameScenes.GameSceneParts()) part.CreateDelegate<Action<GameSceneContext>>()(ctx);
     }
 

@@ -43,6 +43,7 @@ public sealed class FlowSceneRig
     {
         int n = Math.Max(1, PlayerPrefs.GetInt(GameConstant.SELECTED_LEVEL));
         var ball = scene.Add(new GameObject("Ball"));
+        ball.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         ball.AddComponent<BirdControl>().enabled = false;
         var canvas = Ui.Canvas(scene, "InGameCanvas", 0);
         var levelRoot = scene.Add(new GameObject("Level" + n));

@@ -2,7 +2,7 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Game.Scenes.Parts;
 
-/// The in-level display: lives, coins, level name, star bar, rescue icon, pause and fire.
+/// What the in-level display adds to the HUD canvas: star bar, rescue icon, pause and fire.
 public static class HudPart
 {
     [GameScenePart(100)]
@@ -13,17 +13,6 @@ public static class HudPart
         var hud = ctx.canvas;
         manager.inGameCanvas = hud.GetComponent<Canvas>();
 
-        var counters = Ui.Element(hud, "Counters", 16, 12, 370, 72);
-        var plate = counters.AddComponent<Image>();
-        plate.image = "ui_button_grey";
-        plate.sliceBorder = Ui.ButtonSlice;
-        plate.color = new Color(1, 1, 1, 0.75f);
-        Ui.Icon(counters, "LivesIcon", "ui_heart", 14, 8, 52, 52);
-        bird.totalLivesText = Ui.Label(counters, "LivesText", 70, 8, 80, 52, "3", 38, Color.white, TextAlign.Left);
-        Ui.Icon(counters, "CoinIcon", "ui_coin", 160, 8, 52, 52);
-        bird.showCoinCount = Ui.Label(counters, "CoinText", 216, 8, 140, 52, "0", 38, Color.white, TextAlign.Left);
-
-        bird.levelText = Ui.Label(hud, "LevelText", 490, 8, 300, 52, "Level " + ctx.levelNumber, 42, Color.white).gameObject;
         BuildStarBar(ctx, hud);
         BuildPause(hud, manager);
         BuildFire(hud, bird);
@@ -32,13 +21,13 @@ public static class HudPart
     static void BuildStarBar(GameSceneContext ctx, GameObject hud)
     {
         var bird = FlowParts.BallOf(ctx);
-        var bar = Ui.Element(hud, "StarBar", 500, 66, 280, 30);
+        var bar = Ui.Element(hud, "StarBar", 500, 96, 280, 30);
         bird.stars = bar.AddComponent<Slider>();
         bird.stars.value = 0;
         bird.starLevel = bar;
         for (int i = 1; i <= 3; i++) Ui.Icon(bar, "StarMark" + i, "ui_star_full", 280 * i / 3f - 22, -7, 44, 44).color = new Color(1, 1, 1, 0.9f);
 
-        var princess = Ui.Element(hud, "PrincessSlot", 800, 50, 60, 60);
+        var princess = Ui.Element(hud, "PrincessSlot", 800, 80, 60, 60);
         var waiting = princess.AddComponent<Image>();
         waiting.image = "ui_princess";
         waiting.preserveAspect = true;
@@ -57,7 +46,7 @@ public static class HudPart
     /// One button, three looks; the ball keeps exactly one look shown.
     static void BuildFire(GameObject hud, Player.BirdControl bird)
     {
-        var fire = Ui.Element(hud, "FireButton", 1000, 568, 120, 120);
+        var fire = Ui.Element(hud, "FireButton", 944, 576, 120, 120);
         var button = fire.AddComponent<Button>();
         button.hotkeys = new[] { GameKey.Fire };
         button.onPress = bird.onFire;
