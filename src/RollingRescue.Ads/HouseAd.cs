@@ -8,6 +8,9 @@ public sealed class HouseAd
     public string icon = "ball";
     public string title = "Your game here";
     public string tagline = "";
+    /// The full-screen picture, built from images laid over each other; each place is a fraction (x, y, w, h)
+    /// of the picture box. Without layers the plain image fills the box.
+    public List<(string image, System.Numerics.Vector4 place)> poster = new();
     /// Opened by "Learn more"; none opens nothing.
     public string link;
 }
