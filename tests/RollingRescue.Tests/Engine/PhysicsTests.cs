@@ -95,4 +95,39 @@ public class PhysicsTests
         Assert.Empty(Physics2D.OverlapCircleAll(new Vector2(2.4f, 0), 0.2f));
         rt.Run(1);
     }
+
+    [Fact]
+    public void Constraints_hold_the_frozen_axis_and_rotation_while_the_rest_moves()
+    {
+        Rigidbody2D held = null, spinning = null;
+        var rt = NewRuntime(s =>
+        {
+            Box(s, "slope", new Vector2(0, -1), new Vector2(20, 1)).transform.rotation = -20f;
+            held = Ball(s, "held", new Vector2(-2, 2)).GetComponent<Rigidbody2D>();
+            held.constraints = RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation;
+            spinning = Ball(s, "free", new Vector2(2, 2)).GetComponent<Rigidbody2D>();
+        });
+        rt.Run(120);
+        Assert.Equal(-2f, held.transform.position.X, 4);
+        Assert.Equal(0f, held.transform.rotation, 3);
+        Assert.True(held.transform.position.Y < 1.9f);
+        Assert.NotEqual(0f, spinning.transform.rotation);
+        Assert.True(spinning.transform.position.X > 2.2f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_moves_by_its_velocity_and_ignores_gravity_and_forces()
+    {
+        Rigidbody2D lift = null;
+        var rt = NewRuntime(s =>
+        {
+            lift = Ball(s, "lift", new Vector2(0, 0)).GetComponent<Rigidbody2D>();
+            lift.bodyType = RigidbodyType2D.Kinematic;
+        });
+        lift.velocity = new Vector2(0, 2);
+        lift.AddForce(new Vector2(500, 0));
+        rt.Run(30);
+        Assert.Equal(0f, lift.transform.position.X, 4);
+        Assert.InRange(lift.transform.position.Y, 0.9f, 1.1f);
+    }
 }
