@@ -16,9 +16,12 @@ public static class GameLayers
     public const int Projectile = 11;
     /// Pieces thrown about by breaking things (cage bars, bricks).
     public const int Debris = 12;
+    /// Heads riding on enemies: they meet only the ball, so they never push their own body.
+    public const int EnemyHead = 13;
 
     public const string GroundName = "Ground", PlayerName = "Player", EnemyDeadName = "EnemyDead",
-        EnemyName = "Enemy", PickupsName = "Pickups", ProjectileName = "Projectile", DebrisName = "Debris";
+        EnemyName = "Enemy", PickupsName = "Pickups", ProjectileName = "Projectile", DebrisName = "Debris",
+        EnemyHeadName = "EnemyHead";
 
     /// What the ball's ground check counts as ground. Default holds the many plain solids of a level;
     /// the check itself never counts a trigger.
@@ -51,6 +54,8 @@ public static class GameLayers
         (Projectile, Player), (Projectile, Projectile), (Projectile, Pickups), (Projectile, Debris),
         (Pickups, Enemy), (Pickups, Pickups), (Pickups, Debris),
         (Debris, Player), (Debris, Enemy), (Debris, Debris),
+        (EnemyHead, Default), (EnemyHead, Ground), (EnemyHead, EnemyDead), (EnemyHead, Enemy), (EnemyHead, Pickups),
+        (EnemyHead, Projectile), (EnemyHead, Debris), (EnemyHead, EnemyHead),
     };
 
     /// Names the layers, sets the collision matrix and the sorting layers. Safe to call again.
@@ -63,6 +68,7 @@ public static class GameLayers
         LayerMask.SetName(Pickups, PickupsName);
         LayerMask.SetName(Projectile, ProjectileName);
         LayerMask.SetName(Debris, DebrisName);
+        LayerMask.SetName(EnemyHead, EnemyHeadName);
         Physics2D.ResetCollisionMatrix();
         foreach (var (a, b) in Ignored) Physics2D.IgnoreLayerCollision(a, b);
         SortingLayers.Define(SortingOrder);
