@@ -31,7 +31,8 @@ public static class Ui
     /// A full-screen shade that also swallows clicks meant for the controls beneath it.
     public static GameObject Shade(GameObject parent, float alpha = 0.55f)
     {
-        var shade = Element(parent, "Shade", -parentLeft(parent), -parentTop(parent), UIRect.LayoutWidth, UIRect.LayoutHeight);
+        // A little larger than the screen so the picture's rim stays out of sight.
+        var shade = Element(parent, "Shade", -parentLeft(parent) - 6, -parentTop(parent) - 6, UIRect.LayoutWidth + 12, UIRect.LayoutHeight + 12);
         var look = shade.AddComponent<Image>();
         look.image = "ui_bar_back";
         look.sliceBorder = BarSlice;
