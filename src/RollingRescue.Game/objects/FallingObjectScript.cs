@@ -33,3 +33,11 @@ public class FallingObjectScript : Component
         rg2d.gravityScale = gravity;
     }
 }
+
+/// The zone under a hanging rock: it tells the rock who passes, without being the deadly rock itself.
+public class FallingObjectWatch : Component
+{
+    public FallingObjectScript rock;
+
+    public override void OnTriggerEnter2D(Collider2D other) => rock?.OnTriggerEnter2D(other);
+}

@@ -110,15 +110,19 @@ public static class BlockPrefabs
         rock.tag = Tags.dead_obstacle;
         Looks.Sprite(rock, "falling_rock", Vector2.One, GameLayers.ObjectsSorting);
         rock.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
-        float reach = ctx.size.Y > 1 ? ctx.size.Y : 6;
-        var below = rock.AddComponent<BoxCollider2D>();
-        below.isTrigger = true;
-        below.size = new Vector2(Math.Max(1.2f, ctx.size.X), reach);
-        below.offset = new Vector2(0, -reach / 2 - 0.5f);
         var body = rock.AddComponent<Rigidbody2D>();
         body.mass = 3;
         body.freezeRotation = true;
-        rock.AddComponent<FallingObjectScript>().gravity = 2f;
+        var script = rock.AddComponent<FallingObjectScript>();
+        script.gravity = 2f;
+        // The watch below is a child of its own, untagged: passing under the rock is not touching it.
+        float reach = ctx.size.Y > 1 ? ctx.size.Y : 6;
+        var watch = rock.AddChild("below");
+        var below = watch.AddComponent<BoxCollider2D>();
+        below.isTrigger = true;
+        below.size = new Vector2(Math.Max(1.2f, ctx.size.X), reach);
+        below.offset = new Vector2(0, -reach / 2 - 0.5f);
+        watch.AddComponent<FallingObjectWatch>().rock = script;
         return rock;
     }
 
