@@ -30,7 +30,7 @@ public sealed class BannerAd : Ad
         items.Add(new OverlayItem(OverlayItemKind.Rect, p, new Vector2(size.width, h), new Color(0.98f, 0.98f, 1f)));
         items.Add(new OverlayItem(OverlayItemKind.Rect, p, new Vector2(size.width, 3), new Color(0.3f, 0.55f, 0.95f)));
         var imageSize = new Vector2(h - 2 * pad, h - 2 * pad);
-        items.Add(new OverlayItem(OverlayItemKind.Image, p + new Vector2(pad, pad), imageSize, Color.white, image: ad.image));
+        items.Add(new OverlayItem(OverlayItemKind.Image, p + new Vector2(pad, pad), imageSize, Color.white, image: ad.icon));
         float textX = p.X + 2 * pad + imageSize.X, textW = size.width - (textX - p.X) - 60;
         items.Add(new OverlayItem(OverlayItemKind.Text, new Vector2(textX, p.Y + pad), new Vector2(textW, h * 0.45f),
             new Color(0.12f, 0.12f, 0.2f), text: ad.title, fontSize: h * 0.38f));

@@ -14,9 +14,9 @@ public static class FullScreenAdLayout
     public static readonly Box Screen = new(Vector2.Zero, new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight));
     public static readonly Box Card = new(new Vector2(200, 60), new Vector2(880, 600));
     public static readonly Box Label = new(new Vector2(220, 72), new Vector2(300, 30));
-    public static readonly Box Picture = new(new Vector2(240, 130), new Vector2(320, 320));
-    public static readonly Box Title = new(new Vector2(600, 170), new Vector2(440, 64));
-    public static readonly Box Tagline = new(new Vector2(600, 250), new Vector2(440, 100));
+    public static readonly Box Picture = new(new Vector2(230, 140), new Vector2(400, 300));
+    public static readonly Box Title = new(new Vector2(640, 170), new Vector2(420, 64));
+    public static readonly Box Tagline = new(new Vector2(650, 250), new Vector2(400, 100));
     public static readonly Box Bar = new(new Vector2(240, 480), new Vector2(800, 24));
     public static readonly Box Countdown = new(new Vector2(240, 516), new Vector2(800, 40));
     public static readonly Box LearnMoreButton = new(new Vector2(240, 580), new Vector2(280, 60));
@@ -43,13 +43,27 @@ public static class FullScreenAdLayout
         Text(items, b, text, Color.white, 30);
     }
 
+    static void Poster(List<OverlayItem> items, HouseAd ad)
+    {
+        if (ad.poster.Count == 0)
+        {
+            items.Add(new OverlayItem(OverlayItemKind.Image, Picture.topLeft, Picture.size, Color.white, image: ad.image));
+            return;
+        }
+        foreach (var (image, f) in ad.poster)
+        {
+            var topLeft = Picture.topLeft + new Vector2(f.X, f.Y) * Picture.size;
+            items.Add(new OverlayItem(OverlayItemKind.Image, topLeft, new Vector2(f.Z, f.W) * Picture.size, Color.white, image: image));
+        }
+    }
+
     /// The parts every full-screen ad shows: the dimmed game, the card and the house ad on it.
     public static void Frame(List<OverlayItem> items, HouseAd ad, string label)
     {
         Rect(items, Screen, Dim);
         Rect(items, Card, CardColor);
         Text(items, Label, label, SoftInk, 22);
-        items.Add(new OverlayItem(OverlayItemKind.Image, Picture.topLeft, Picture.size, Color.white, image: ad.image));
+        Poster(items, ad);
         Text(items, Title, ad.title, Ink, 52);
         Text(items, Tagline, ad.tagline, SoftInk, 28);
     }

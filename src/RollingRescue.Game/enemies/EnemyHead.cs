@@ -36,6 +36,9 @@ public class EnemyHead : Component
     {
         if (RewardsUtil.isGameOver || !collision.gameObject.CompareTag(Tags.bird)) return;
         parent.tag = Tags.Untagged;
+        // The ball that stomped it drops onto the body before its collider goes: a dying body
+        // must not hurt it, so it moves to the layer that the ball passes through.
+        parent.layer = GameLayers.EnemyDead;
         EnemyEffects.Play(soundHit, transform.position);
         EnemyEffects.Show(light, transform.position);
         StartCoroutine(HideAfterTime(light, 0.2f));

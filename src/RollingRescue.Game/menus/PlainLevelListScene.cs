@@ -31,14 +31,17 @@ public static class PlainLevelListScene
     static void LevelButton(GameObject canvas, PlainLevelList list, int level, float x, float y)
     {
         bool open = PlainLevelList.IsOpen(level);
-        string color = open ? GroupColors[(level - 1) / 10] : "grey";
+        // Later worlds are still being built: their buttons say so and lead nowhere yet.
+        bool built = LevelFiles.Exists(level);
+        string color = open && built ? GroupColors[(level - 1) / 10] : "grey";
         int chosen = level;
-        var button = Ui.Button(canvas, "Level" + level, x, y, Cell, Cell, color, null, null, () => list.onLevelClick(chosen));
+        var button = Ui.Button(canvas, "Level" + level, x, y, Cell, Cell, color, null, null, () => { if (built) list.onLevelClick(chosen); });
         var obj = button.gameObject;
-        if (!open)
+        if (!open || !built)
         {
-            button.interactable = false;
-            Ui.Icon(obj, "Lock", "ui_lock", 30, 26, 52, 52);
+            button.interactable = open;
+            Ui.Icon(obj, "Lock", "ui_lock", 30, built ? 26 : 14, 52, 52);
+            if (!built) Ui.Label(obj, "Soon", 0, 68, Cell, 32, "Soon", 24, Color.white);
             return;
         }
         Ui.Label(obj, "Number", 0, 14, Cell, 56, level.ToString(), 46, Color.white);

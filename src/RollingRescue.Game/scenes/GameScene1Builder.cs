@@ -11,6 +11,14 @@ public static class GameScene1Builder
     public static void Build(Scene scene)
     {
         int n = SelectedLevel();
+        if (!LevelFiles.Exists(n))
+        {
+            // A level the game does not have yet (a saved number from a newer build, say): back to the board.
+            Debug.Log("Level " + n + " is not in this build; back to the level board");
+            CameraBuilder.Build(scene, System.Numerics.Vector3.Zero, Color.black);
+            SceneManager.LoadScene(SceneNames.HomePageScene2);
+            return;
+        }
         var data = LevelParser.ParseFile(LevelFiles.PathFor(n));
         var start = new System.Numerics.Vector3(data.ballCell.x + 0.5f, data.ballCell.y + 0.5f, 0);
 

@@ -14,6 +14,9 @@ public static class LevelFiles
 
     public static string SolutionPath(int level) => Path.Combine(Folder, $"level{level:00}.solution.txt");
 
+    /// Whether the game has this level yet (the later worlds are still being built).
+    public static bool Exists(int level) => overridePath != null || File.Exists(BuiltInPath(level));
+
     /// The file that the game scene builds for this level.
     public static string PathFor(int level) => overridePath ?? BuiltInPath(level);
 }

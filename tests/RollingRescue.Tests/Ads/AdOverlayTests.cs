@@ -53,13 +53,13 @@ public class AdOverlayTests
     public void The_banner_shows_at_the_bottom_from_its_load_until_destroyed()
     {
         var rt = Started();
-        Network.houseAd = new HouseAd { image = "house_ad", title = "Rolling Rescue", tagline = "Roll on!" };
+        Network.houseAd = new HouseAd { image = "house_ad", icon = "ball", title = "Rolling Rescue", tagline = "Roll on!" };
         var banner = new BannerAd("unit", AdSize.Banner, AdPosition.Bottom);
         banner.LoadAd(new AdRequest());
         Assert.Empty(Drawn());
         rt.Run(OneSecond);
         var items = Drawn();
-        Assert.Contains(items, i => i.kind == OverlayItemKind.Image && i.image == "house_ad");
+        Assert.Contains(items, i => i.kind == OverlayItemKind.Image && i.image == "ball");
         Assert.Contains(items, i => i.text == "Rolling Rescue");
         Assert.Contains(items, i => i.text == "Roll on!");
         Assert.All(items, i => Assert.True(i.topLeft.Y >= UIRect.LayoutHeight - AdSize.Banner.height - 0.01f));

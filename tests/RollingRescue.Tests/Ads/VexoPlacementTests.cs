@@ -170,7 +170,7 @@ public class VexoPlacementTests
     {
         var rt = NewRuntime(AdFill.Fill, s => s.Add(new GameObject("BannerAd")).AddComponent<VexoBannerScript>());
         rt.Run(OneSecond + 1);
-        Assert.Contains(Drawn(), i => i.kind == OverlayItemKind.Image && i.image == "house_ad");
+        Assert.Contains(Drawn(), i => i.kind == OverlayItemKind.Image && i.image == "ball");
         rt.LoadScene("Other", _ => { });
         Assert.Empty(Drawn());
         Assert.Empty(Network.liveAds.OfType<BannerAd>());

@@ -34,12 +34,12 @@ public sealed class EnemyWorld
     public GameObject this[string id] => level.objectsById[id];
 
     /// Builds one object of the kind at the position while the game runs; setup runs before it wakes.
-    public GameObject Spawn(string kind, Vector2 at, Action<GameObject> setup = null)
+    public GameObject Spawn(string kind, Vector2 at, Action<GameObject> setup = null, Vector2? size = null)
     {
         var holder = new GameObject("Spawned " + kind);
         holder.SetActive(false);
         scene.Add(holder);
-        var ctx = new PrefabContext { scene = scene, levelRoot = holder, position = new Vector3(at, 0) };
+        var ctx = new PrefabContext { scene = scene, levelRoot = holder, position = new Vector3(at, 0), size = size ?? Vector2.One };
         var obj = PrefabRegistry.Default.Build(kind, ctx);
         setup?.Invoke(obj);
         holder.SetActive(true);
@@ -71,7 +71,8 @@ public sealed class EnemyWorld
         return null;
     }
 
-    public static bool Gone(GameObject obj) => obj.isDestroyed;
+    /// Live objects of the scene with the given name.
+    public List<GameObject> Live(string name) => scene.Objects.Where(o => o.name == name && o.activeInHierarchy).ToList();
 
     /// A solid contact from the given object, as the engine would report it to the enemy.
     public static Collision2D ContactFrom(GameObject other, Vector2 normal) => new()

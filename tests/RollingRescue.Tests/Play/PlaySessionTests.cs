@@ -159,4 +159,15 @@ public class PlaySessionTests
         Assert.Throws<InputScriptException>(() => new PlaySession(options, null, _ => { }));
         Assert.DoesNotContain(SqliteIntStore.FileName, dir.FileNames());
     }
+
+    [Fact]
+    public void A_level_this_build_lacks_leads_back_to_the_level_board_instead_of_failing()
+    {
+        using var dir = new TempFolder();
+        var (json, _) = Run(dir, null, "--level", "49", "--seconds", "1");
+        using var doc = JsonDocument.Parse(json);
+        Assert.Equal("HomePageScene2", doc.RootElement.GetProperty("scene").GetString());
+        Assert.Contains("Level 49 is not in this build; back to the level board",
+            doc.RootElement.GetProperty("log").EnumerateArray().Select(l => l.GetString()));
+    }
 }

@@ -36,8 +36,8 @@ public static class OverlaysPart
     {
         var bird = FlowParts.BallOf(ctx);
         var canvas = Ui.Canvas(ctx.scene, "MessagesCanvas", 40);
-        bird.noAdsMsg = Ui.Toast(canvas, "noAdsMsg", 390, 120, 500, "No video right now", "ui_video");
-        bird.videoIntereptedMSg = Ui.Toast(canvas, "videoIntereptedMSg", 340, 120, 600, "Video stopped early, no reward", "ui_video");
+        bird.noAdsMsg = Ui.Toast(canvas, "noAdsMsg", 390, 24, 500, "No video right now", "ui_video");
+        bird.videoIntereptedMSg = Ui.Toast(canvas, "videoIntereptedMSg", 340, 24, 600, "Video stopped early, no reward", "ui_video");
         bird.plusLife = Ui.Toast(canvas, "plusLife", 500, 120, 280, "+1 life", "ui_heart");
         bird.plus50Coins = Ui.Toast(canvas, "plus50Coins", 470, 200, 340, "+50 coins", "ui_coin");
     }

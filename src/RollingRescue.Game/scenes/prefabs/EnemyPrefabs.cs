@@ -91,13 +91,13 @@ public static class EnemyPrefabs
 
         var head = group.AddChild("head");
         head.layer = GameLayers.EnemyHead;
-        var helmet = EnemyParts.Look(head, "head_enemy_head", new Vector2(0.9f, 0.6f));
-        helmet.pivotOffset = new Vector2(0, 0.55f);
+        var helmet = EnemyParts.Look(head, "head_enemy_head", new Vector2(0.8f, 0.7f));
+        helmet.pivotOffset = new Vector2(0, box.Y / 2 + 0.25f);
         helmet.sortingOrder = 1;
-        // Deep enough that a ball resting on it is still above the body when the body drops away.
+        // Narrower than the body, so a ball coming from the side meets the body, not the helmet.
         var top = head.AddComponent<BoxCollider2D>();
-        top.size = new Vector2(box.X, 0.5f);
-        top.offset = new Vector2(0, box.Y / 2 + 0.1f);
+        top.size = new Vector2(box.X - 0.3f, 0.7f);
+        top.offset = new Vector2(0, box.Y / 2 + 0.25f);
         head.AddComponent<EnemyHead>().parent = body;
         return group;
     }
