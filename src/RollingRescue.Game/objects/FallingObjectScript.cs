@@ -24,6 +24,7 @@ public class FallingObjectScript : Component
             Drop();
             // Dropped onto an object, it lands harmlessly: it no longer counts as what it was.
             gameObject.tag = Tags.Untagged;
+            rg2d.gameObject.tag = Tags.Untagged;
         }
     }
 

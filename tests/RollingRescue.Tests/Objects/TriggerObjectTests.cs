@@ -53,15 +53,16 @@ public class TriggerObjectTests
     [InlineData("object", "Untagged")]
     public void A_hanging_rock_falls_on_what_passes_under_it(string passerTag, string rockTagAfter)
     {
-        GameObject rock = null;
+        GameObject holder = null;
         var level = ObjectsLevel.Create(l =>
         {
-            rock = l.Prefab(BlockPrefabs.FallingObjectScript, new Vector2(0, 6));
+            holder = l.Prefab(BlockPrefabs.FallingObjectScript, new Vector2(0, 6));
             var passer = passerTag == "bird" ? l.Bird(new Vector2(-5, 1), new Vector2(5, 0), gravityScale: 0)
                 : l.Prefab(BlockPrefabs.PushCrate, new Vector2(-5, 1));
             passer.GetComponent<Rigidbody2D>().gravityScale = 0;
             passer.GetComponent<Rigidbody2D>().velocity = new Vector2(5, 0);
         });
+        var rock = holder.transform.Find("rock").gameObject;
         level.RunSeconds(0.5f);
         Assert.Equal(6f, rock.transform.position.Y);
         Assert.Equal(RigidbodyType2D.Static, rock.GetComponent<Rigidbody2D>().bodyType);
@@ -75,13 +76,27 @@ public class TriggerObjectTests
         Assert.Equal(rockTagAfter, rock.tag);
     }
 
+    /// The ball sees a deadly tag on whatever trigger it enters: the reach below the rock must not carry it,
+    /// or rolling under a rock would cost a life before the rock even moves.
+    [Fact]
+    public void Only_the_rock_is_deadly_not_the_reach_below_it()
+    {
+        GameObject holder = null;
+        ObjectsLevel.Create(l => holder = l.Prefab(BlockPrefabs.FallingObjectScript, new Vector2(0, 6)));
+        var reach = holder.GetComponents<Collider2D>().Single(c => c.isTrigger);
+        Assert.NotEqual(Tags.dead_obstacle, reach.gameObject.tag);
+        var rock = holder.transform.Find("rock").gameObject;
+        Assert.Equal(Tags.dead_obstacle, rock.tag);
+        Assert.DoesNotContain(rock.GetComponents<Collider2D>(), c => c.isTrigger);
+    }
+
     [Fact]
     public void A_hanging_rock_ignores_other_passers()
     {
         GameObject rock = null;
         var level = ObjectsLevel.Create(l =>
         {
-            rock = l.Prefab(BlockPrefabs.FallingObjectScript, new Vector2(0, 6));
+            rock = l.Prefab(BlockPrefabs.FallingObjectScript, new Vector2(0, 6)).transform.Find("rock").gameObject;
             var other = l.Bird(new Vector2(-5, 1), new Vector2(5, 0), gravityScale: 0);
             other.tag = Tags.Untagged;
         });

@@ -102,24 +102,26 @@ public static class BlockPrefabs
     }
 
     /// A rock hanging over the way, deadly, that drops when something passes under it.
-    /// The trigger reaches down h tiles (6 by default).
+    /// The reach sits on the untagged holder, so passing under the rock is safe; only the rock itself
+    /// (the child "rock", tagged deadly) hurts. The reach goes down h tiles (6 by default).
     [Prefab("FallingObjectScript")]
     public static GameObject FallingObjectScript(PrefabContext ctx)
     {
-        var rock = ctx.NewObject("FallingRock");
-        rock.tag = Tags.dead_obstacle;
-        Looks.Sprite(rock, "falling_rock", Vector2.One, GameLayers.ObjectsSorting);
-        rock.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
+        var holder = ctx.NewObject("FallingRock");
         float reach = ctx.size.Y > 1 ? ctx.size.Y : 6;
-        var below = rock.AddComponent<BoxCollider2D>();
+        var below = holder.AddComponent<BoxCollider2D>();
         below.isTrigger = true;
         below.size = new Vector2(Math.Max(1.2f, ctx.size.X), reach);
         below.offset = new Vector2(0, -reach / 2 - 0.5f);
+        var rock = holder.AddChild("rock");
+        rock.tag = Tags.dead_obstacle;
+        Looks.Sprite(rock, "falling_rock", Vector2.One, GameLayers.ObjectsSorting);
+        rock.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
         var body = rock.AddComponent<Rigidbody2D>();
         body.mass = 3;
         body.freezeRotation = true;
-        rock.AddComponent<FallingObjectScript>().gravity = 2f;
-        return rock;
+        holder.AddComponent<FallingObjectScript>().gravity = 2f;
+        return holder;
     }
 
     /// A heavy block the ball can push; tagged "object", so a hanging rock dropped on it lands harmless.
