@@ -35,6 +35,7 @@ public sealed class Runtime
         Current = this;
         Time.Reset();
         Input.Reset();
+        UISystem.Reset();
         scene = new Scene("Empty");
         scene.FinishBuilding();
     }
@@ -115,6 +116,7 @@ public sealed class Runtime
         var name = pendingScene;
         pendingScene = null;
         scene.Unload();
+        UISystem.Reset();
         accumulator = 0;
         scene = new Scene(name);
         sceneBuilders[name](scene);

@@ -83,6 +83,4 @@ public sealed class Transform
         foreach (var c in _children) if (c.gameObject.name == name) return c;
         return null;
     }
-
-    internal void DetachAll() => _children.Clear();
 }

@@ -81,5 +81,6 @@ public static class UISystem
         foreach (var child in obj.transform.children) Walk(child.gameObject, list);
     }
 
+    /// A press that began in an old scene must not be released into the new one.
     internal static void Reset() => pointerButton = null;
 }
