@@ -46,7 +46,9 @@ public class cam : Component
 
     public override void Update()
     {
-        if (shakeDuration <= 0) return;
+        // With the clock stopped (the pause panel) no physics step comes to undo the offsets:
+        // they would pile up into a drift, so the shake waits for time to run again.
+        if (shakeDuration <= 0 || Time.deltaTime <= 0) return;
         transform.localPosition += GameRandom.insideUnitSphere * shakeMagnitude;
         shakeDuration -= Time.deltaTime * dampingSpeed;
     }

@@ -147,6 +147,28 @@ public class FollowCameraTests
         }
     }
 
+    [Fact]
+    public void A_shake_caught_by_the_pause_waits_instead_of_drifting_and_ends_after_the_pause()
+    {
+        var rig = new Rig(true, 0, 1, new Vector3(4, 0, 0));
+        rig.Step();
+        var follow = rig.position;
+        rig.follow.triggerShake();
+        rig.rt.Frame(EngineFixture.Frame);
+        Time.timeScale = 0;
+        try
+        {
+            var held = rig.position;
+            rig.rt.Run(600);
+            Assert.Equal(held, rig.position);
+        }
+        finally { Time.timeScale = 1; }
+        rig.rt.Run(18);                       // the rest of the 0.3 s
+        Assert.True(rig.follow.shakeDuration <= 0);
+        rig.Step();
+        Assert.Equal(follow, rig.position);
+    }
+
     [Theory]
     [InlineData(3f, 5f)]
     [InlineData(4.995f, 5.005f)]
