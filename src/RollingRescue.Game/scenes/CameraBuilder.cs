@@ -23,11 +23,8 @@ public static class CameraBuilder
         follow.yConstant = true;
         follow.xoff = XOffset;
         follow.yoff = YOffset;
-        obj.transform.position = FollowPosition(ballStart, XOffset, YOffset);
+        // Framed from the first frame, before the first physics step.
+        obj.transform.position = follow.FollowPosition(ballStart);
         return obj;
     }
-
-    /// Where the follow rule puts the camera for a ball at p; used so the first frame is already framed.
-    public static Vector3 FollowPosition(Vector3 p, float xoff, float yoff) =>
-        new(Math.Max(0, p.X + xoff), p.Y > cam.RiseHeight ? p.Y - cam.RiseHeight + yoff : yoff, cam.Depth);
 }

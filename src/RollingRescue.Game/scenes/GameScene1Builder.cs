@@ -28,7 +28,8 @@ public static class GameScene1Builder
         LevelLoader.ApplyCameraSettings(level, cameraObject);
         var follow = cameraObject.GetComponent<cam>();
         follow.player = ball;
-        cameraObject.transform.position = CameraBuilder.FollowPosition(start, follow.xoff, follow.yoff);
+        // Again after the level's own camera settings, which may change the follow mode.
+        cameraObject.transform.position = follow.FollowPosition(start);
 
         var bird = ball.GetComponent<BirdControl>();
         var canvas = HudBuilder.Build(scene, bird);

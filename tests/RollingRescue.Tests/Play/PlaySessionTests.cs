@@ -131,6 +131,19 @@ public class PlaySessionTests
     }
 
     [Fact]
+    public void The_first_frame_is_framed_by_the_follow_mode_the_level_sets()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("mine.txt"), "camera cam.yConstant=false cam.yoff=2\ngrid\n.........B\n..........\n##########\nend\n");
+        // One frame of 1/60 s: no physics step yet, so the camera shows where the scene put it.
+        var (json, _) = Run(dir, null, "--level-file", dir.File("mine.txt"), "--frames", "1");
+        using var doc = JsonDocument.Parse(json);
+        var camera = doc.RootElement.GetProperty("camera");
+        Assert.Equal(0f, camera.GetProperty("x").GetSingle());
+        Assert.Equal(2.5f - 2f, camera.GetProperty("y").GetSingle(), 3);
+    }
+
+    [Fact]
     public void A_click_on_a_button_that_is_not_there_stops_the_run_naming_the_script_line()
     {
         using var dir = new TempFolder();
