@@ -173,7 +173,10 @@ public partial class BirdControl
         RewardsUtil.isGameOver = false;
         if (transform.position.Y < -50)
         {
-            // Fell out of the level while protected: out of play, offer the revive.
+            // Fell out of the level while protected: out of play, offer the revive. The ball stays
+            // protected through the panel and the revive after it, as after a last life; unprotected,
+            // a hit during that revive would start a dying sequence beside it.
+            isProcessing = true;
             RewardsUtil.isFalledToEmptyGround = true;
             RewardsUtil.isGameOver = true;
             revivePanel.SetActive(true);

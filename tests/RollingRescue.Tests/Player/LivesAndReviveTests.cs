@@ -201,6 +201,35 @@ public class LivesAndReviveTests
         Assert.Contains("game_over", w.audio.played);
     }
 
+    /// Knocked out of the level while glowing: the panel comes at the end of the glow, and the ball
+    /// stays protected through the panel and the whole revive that follows.
+    [Fact]
+    public void Falling_out_of_the_level_while_glowing_offers_the_revive_and_stays_protected_through_it()
+    {
+        var w = BallWorld.Create(coins: 60);
+        var revivePosition = w.position;
+        w.bird.onHitEnemy();
+        w.Run(1.2f);
+        w.Place(new Vector2(0, -60));
+        var t = new Timeline(w);
+        t.Watch(2.0f, ("panel", () => w.revivePanel.activeSelf));
+        Assert.InRange(t["panel"].Value, 1.8 - Tol, 1.8 + Tol);
+        Assert.True(RewardsUtil.isGameOver);
+        Assert.Equal("60", w.reviveCoins.text);
+        Assert.Equal(RigidbodyType2D.Dynamic, w.body.bodyType);
+
+        w.bird.onReviveWithCoin();
+        w.Run(0.3f);
+        Assert.True(Vector3.Distance(w.position, revivePosition) < 0.5f);
+        w.bird.onHitEnemy();
+        Assert.Equal(1, w.bird.totalLives);
+        w.Run(2.4f);
+        Assert.False(w.bird.survivalLight.activeSelf);
+        Assert.False(RewardsUtil.isGameOver);
+        w.bird.onHitEnemy();
+        Assert.Equal(0, w.bird.totalLives);
+    }
+
     [Fact]
     public void Interrupted_video_message_shows_for_two_seconds()
     {
