@@ -230,6 +230,33 @@ public class LivesAndReviveTests
         Assert.Equal(0, w.bird.totalLives);
     }
 
+    /// A fall through the level's bottom strip late in the glow costs no life and leaves the ball
+    /// falling past everything: once below -50 it is out of play and offered the revive, as at the
+    /// end of a glow, instead of falling for ever.
+    [Fact]
+    public void Falling_past_the_bottom_strip_late_in_the_glow_still_ends_at_the_revive_panel()
+    {
+        var w = BallWorld.Create(coins: 60, level: s =>
+            EngineFixture.Box(s, "BottomStrip", new Vector2(0, -8), new Vector2(40, 2), trigger: true).tag = "dead_obstacle");
+        w.bird.onHitEnemy();
+        w.Run(2.6f);
+        w.Place(new Vector2(0, -5));
+        w.Run(0.5f);
+        Assert.False(w.bird.survivalLight.activeSelf);
+        Assert.True(w.position.Y > -50);
+        Assert.False(w.revivePanel.activeSelf);
+        Assert.Equal(2, w.bird.totalLives);
+
+        var t = new Timeline(w);
+        t.Watch(4f, ("panel", () => w.revivePanel.activeSelf));
+        Assert.NotNull(t["panel"]);
+        Assert.True(RewardsUtil.isGameOver);
+        Assert.Equal("60", w.reviveCoins.text);
+        w.bird.onReviveWithCoin();
+        w.Run(0.3f);
+        Assert.True(Vector3.Distance(w.position, new Vector3(0, 0.05f, 0)) < 0.5f);
+    }
+
     [Fact]
     public void Interrupted_video_message_shows_for_two_seconds()
     {
