@@ -171,14 +171,30 @@ public partial class BirdControl
         survivalLight.SetActive(false);
         isProcessing = false;
         RewardsUtil.isGameOver = false;
-        if (transform.position.Y < -50)
-        {
-            // Fell out of the level while protected: out of play, offer the revive.
-            RewardsUtil.isFalledToEmptyGround = true;
-            RewardsUtil.isGameOver = true;
-            revivePanel.SetActive(true);
-            showCoinCountRevivePanel.text = totalCoinCounts.ToString();
-        }
+        if (transform.position.Y < OutOfLevelBelow) outOfLevel();
+    }
+
+    /// Below this height the ball has left the level for good.
+    const float OutOfLevelBelow = -50;
+
+    /// Fell out of the level while protected: out of play, offer the revive. The ball stays
+    /// protected through the panel and the revive after it, as after a last life; unprotected,
+    /// a hit during that revive would start a dying sequence beside it.
+    void outOfLevel()
+    {
+        isProcessing = true;
+        RewardsUtil.isFalledToEmptyGround = true;
+        RewardsUtil.isGameOver = true;
+        revivePanel.SetActive(true);
+        showCoinCountRevivePanel.text = totalCoinCounts.ToString();
+    }
+
+    /// A ball that passed the bottom strip while protected, but was not yet this low when the glow
+    /// ended, has nothing left to catch it: it gets the same offer as soon as it gets there.
+    void watchOutOfLevel()
+    {
+        if (RewardsUtil.isGameOver || isProcessing) return;
+        if (transform.position.Y < OutOfLevelBelow) outOfLevel();
     }
 
     void returnToRevivePosition()

@@ -139,6 +139,7 @@ public partial class BirdControl
         controller.Move(horizontalMove * Time.fixedDeltaTime, false);
         var v = rg2d.velocity;
         if (v.Y >= MaxRiseSpeed) rg2d.velocity = new Vector2(v.X, MaxRiseSpeed);
+        watchOutOfLevel();
     }
 
     public void OnLanding()

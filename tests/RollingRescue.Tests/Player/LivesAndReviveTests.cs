@@ -201,6 +201,62 @@ public class LivesAndReviveTests
         Assert.Contains("game_over", w.audio.played);
     }
 
+    /// Knocked out of the level while glowing: the panel comes at the end of the glow, and the ball
+    /// stays protected through the panel and the whole revive that follows.
+    [Fact]
+    public void Falling_out_of_the_level_while_glowing_offers_the_revive_and_stays_protected_through_it()
+    {
+        var w = BallWorld.Create(coins: 60);
+        var revivePosition = w.position;
+        w.bird.onHitEnemy();
+        w.Run(1.2f);
+        w.Place(new Vector2(0, -60));
+        var t = new Timeline(w);
+        t.Watch(2.0f, ("panel", () => w.revivePanel.activeSelf));
+        Assert.InRange(t["panel"].Value, 1.8 - Tol, 1.8 + Tol);
+        Assert.True(RewardsUtil.isGameOver);
+        Assert.Equal("60", w.reviveCoins.text);
+        Assert.Equal(RigidbodyType2D.Dynamic, w.body.bodyType);
+
+        w.bird.onReviveWithCoin();
+        w.Run(0.3f);
+        Assert.True(Vector3.Distance(w.position, revivePosition) < 0.5f);
+        w.bird.onHitEnemy();
+        Assert.Equal(1, w.bird.totalLives);
+        w.Run(2.4f);
+        Assert.False(w.bird.survivalLight.activeSelf);
+        Assert.False(RewardsUtil.isGameOver);
+        w.bird.onHitEnemy();
+        Assert.Equal(0, w.bird.totalLives);
+    }
+
+    /// A fall through the level's bottom strip late in the glow costs no life and leaves the ball
+    /// falling past everything: once below -50 it is out of play and offered the revive, as at the
+    /// end of a glow, instead of falling for ever.
+    [Fact]
+    public void Falling_past_the_bottom_strip_late_in_the_glow_still_ends_at_the_revive_panel()
+    {
+        var w = BallWorld.Create(coins: 60, level: s =>
+            EngineFixture.Box(s, "BottomStrip", new Vector2(0, -8), new Vector2(40, 2), trigger: true).tag = "dead_obstacle");
+        w.bird.onHitEnemy();
+        w.Run(2.6f);
+        w.Place(new Vector2(0, -5));
+        w.Run(0.5f);
+        Assert.False(w.bird.survivalLight.activeSelf);
+        Assert.True(w.position.Y > -50);
+        Assert.False(w.revivePanel.activeSelf);
+        Assert.Equal(2, w.bird.totalLives);
+
+        var t = new Timeline(w);
+        t.Watch(4f, ("panel", () => w.revivePanel.activeSelf));
+        Assert.NotNull(t["panel"]);
+        Assert.True(RewardsUtil.isGameOver);
+        Assert.Equal("60", w.reviveCoins.text);
+        w.bird.onReviveWithCoin();
+        w.Run(0.3f);
+        Assert.True(Vector3.Distance(w.position, new Vector3(0, 0.05f, 0)) < 0.5f);
+    }
+
     [Fact]
     public void Interrupted_video_message_shows_for_two_seconds()
     {

@@ -59,7 +59,10 @@ public class PickupsAndFireTests
         Assert.Equal(from.Y - 0.1f, shot.transform.position.Y, 3);
         Assert.Equal(side, MathF.Sign(shot.transform.localScale.X));
         w.rt.Run(2);
-        Assert.Equal(side, MathF.Sign(shot.GetComponent<Rigidbody2D>().velocity.X));
+        var body = shot.GetComponent<Rigidbody2D>();
+        Assert.Equal(side, MathF.Sign(body.velocity.X));
+        // One step of a 650 push, not an impulse and not twice.
+        Assert.Equal(650 * 0.02f / body.mass, MathF.Abs(body.velocity.X), 1);
         Assert.Equal("fire_ball", shot.tag);
     }
 
