@@ -1,3 +1,4 @@
+using RollingRescue.Ads;
 using RollingRescue.Engine;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Scenes;
@@ -96,13 +97,21 @@ public sealed class PlaySession : IDisposable
             var action = script.actions[nextAction++];
             foreach (var e in action.events)
             {
-                if (e.kind == InputKind.Click && UISystem.FindButton(runtime.scene, e.target) == null)
+                if (e.kind == InputKind.Click && !CanClick(e.target))
                     throw new InputScriptException(script.file, action.line, $"\"{action.text}\": no active button named \"{e.target}\" at {frame / InputScript.FrameRate:0.00} s");
                 events.Add(e);
             }
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
         runtime.Frame(FrameTime, events);
+    }
+
+    /// A button of the scene, or one of the full-screen ad's while an ad is up.
+    bool CanClick(string name)
+    {
+        if (UISystem.FindButton(runtime.scene, name) != null) return true;
+        bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
+        return adButton && SimulatedAdNetwork.Instance.showing != null;
     }
 
     /// Runs headless frames until the run ends.

@@ -78,7 +78,9 @@ public class RewardsManager : Component
             case 4: bird?.rewardsLifeGP(); break;
             case 5: levelManager?.rewards50Coins(); break;
             case 6: levelManager?.rewardsLife(); break;
-            case 7: GameConstant.isPlayerUnlockByVideoRewarded = true; break;
+            // The character screen shares its scene with the level board. Elsewhere there is no character
+            // waiting for the video, and a flag left set would unlock one for free on the next visit.
+            case 7: if (levelManager != null) GameConstant.isPlayerUnlockByVideoRewarded = true; break;
             case 8: manager?.rewards50Coins(); break;
         }
     }

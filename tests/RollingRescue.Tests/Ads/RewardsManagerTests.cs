@@ -118,6 +118,25 @@ public class RewardsManagerTests
         Assert.True(GameConstant.isPlayerUnlockByVideoRewarded);
     }
 
+    [Fact]
+    public void Away_from_the_level_board_the_character_video_unlocks_nothing()
+    {
+        var s = new RewardSceneRig(AdFill.Fill, 7);
+        s.rt.LoadScene("Game", scene =>
+        {
+            s.Build(new[] { 7 })(scene);
+            s.board.gameObject.SetActive(false);
+        });
+        s.Loaded();
+        s.Press(7);
+        s.rt.Run(5 * OneSecond + 1);
+        s.Close();
+        s.rt.Run(2);
+        Assert.False(GameConstant.isPlayerUnlockByVideoRewarded);
+        Assert.False(s.dispatchers[7].isRewardsVideoInitiated);
+        Assert.False(RewardsUtil.isWatched);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(42)]

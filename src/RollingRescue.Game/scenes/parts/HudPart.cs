@@ -16,6 +16,14 @@ public static class HudPart
         BuildStarBar(ctx, hud);
         BuildPause(hud, manager);
         BuildFire(hud, bird);
+        BuildVideoRewards(hud);
+    }
+
+    /// Under the counters: a video for one more life and one for 50 coins, as often as the player likes.
+    static void BuildVideoRewards(GameObject hud)
+    {
+        PlayPanelsPart.VideoButton(hud, "LifeVideoButton", 24, 92, 180, 64, "+1 life", 4);
+        PlayPanelsPart.VideoButton(hud, "CoinsVideoButton", 216, 92, 210, 64, "+50 coins", 3);
     }
 
     static void BuildStarBar(GameSceneContext ctx, GameObject hud)
