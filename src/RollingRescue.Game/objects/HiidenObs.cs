@@ -11,12 +11,14 @@ public class HiidenObs : Component
     public bool isHidden;
     public AudioSource hiddenSound;
 
-    public override void Start()
+    /// What is revealed stays out of the level until then, however the level placed it. Done before
+    /// anything starts, so a revealed object that stands earlier in the level starts when it comes in.
+    public override void Awake()
     {
-        hiddenSound = SharedObject.Find("HiddenSound").GetComponent<AudioSource>();
-        // What is revealed stays out of the level until then, however the level placed it.
         if (!isHidden) foreach (var obj in hiddenObj) obj?.SetActive(false);
     }
+
+    public override void Start() => hiddenSound = SharedObject.Find("HiddenSound").GetComponent<AudioSource>();
 
     public override void OnTriggerEnter2D(Collider2D other)
     {

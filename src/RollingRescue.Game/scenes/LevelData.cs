@@ -26,6 +26,8 @@ public sealed class ObjectLine
     /// Bottom-left corner and size of the object's area, in tiles.
     public Vector2 corner, size = Vector2.One;
     public string id;
+    /// False: the object is built switched off, as a template to copy or something a zone brings in.
+    public bool active = true;
     public List<LevelSetting> settings = new();
     public int line, kindColumn;
 }

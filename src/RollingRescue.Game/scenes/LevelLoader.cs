@@ -31,6 +31,7 @@ public static class LevelLoader
         var pending = new List<(GameObject obj, List<LevelSetting> settings)>();
         BuildTerrain(scene, data, levelNumber, registry, root, pending);
         BuildGridObjects(scene, data, levelNumber, registry, root, pending);
+        var switchedOff = new List<GameObject>();
         foreach (var line in data.objects)
         {
             var ctx = Context(scene, data, levelNumber, root, line.corner, line.size);
@@ -38,12 +39,15 @@ public static class LevelLoader
             var obj = Make(registry, line.kind, ctx, data.file, line.line, line.kindColumn);
             if (line.id != null) level.objectsById[line.id] = obj;
             pending.Add((obj, line.settings));
+            if (!line.active) switchedOff.Add(obj);
         }
         AddBounds(scene, data, levelNumber, registry, root);
 
         GameObject Resolve(string id) => level.objectsById.TryGetValue(id, out var o) ? o : null;
         foreach (var (obj, settings) in pending)
             foreach (var s in settings) SettingsApplier.Apply(obj, s, data.file, Resolve);
+        // Switched off only once every setting is in, so references to them resolve like any other.
+        foreach (var obj in switchedOff) obj.SetActive(false);
         return level;
     }
 

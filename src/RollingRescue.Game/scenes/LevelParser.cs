@@ -128,7 +128,7 @@ public static class LevelParser
 
     static ObjectLine ReadObject(List<Token> tokens, string file, int n, HashSet<string> ids)
     {
-        if (tokens.Count < 4) throw Error(file, n, tokens[0].column, "expected 'obj <Kind> <x> <y> [id=NAME] [w=W h=H] [settings]'");
+        if (tokens.Count < 4) throw Error(file, n, tokens[0].column, "expected 'obj <Kind> <x> <y> [id=NAME] [w=W h=H] [active=false] [settings]'");
         var obj = new ObjectLine { kind = KindName(tokens[1], file, n), line = n, kindColumn = tokens[1].column };
         obj.corner = new Vector2(Number(tokens[2], "x", file, n), Number(tokens[3], "y", file, n));
         foreach (var t in tokens.Skip(4))
@@ -144,6 +144,7 @@ public static class LevelParser
                     break;
                 case "w": obj.size.X = Size(s, file); break;
                 case "h": obj.size.Y = Size(s, file); break;
+                case "active" when s.component == null: obj.active = Active(s, file); break;
                 default: obj.settings.Add(s); break;
             }
         }
@@ -191,6 +192,13 @@ public static class LevelParser
             throw Error(file, s.line, s.valueColumn, $"expected a positive number of tiles for {s.field}, got \"{s.value}\"");
         return v;
     }
+
+    static bool Active(LevelSetting s, string file) => s.value switch
+    {
+        "true" => true,
+        "false" => false,
+        _ => throw Error(file, s.line, s.valueColumn, $"expected active=true or active=false, got \"{s.value}\""),
+    };
 
     static TileMerge Merge(LevelSetting s, string file) => s.value switch
     {

@@ -36,4 +36,19 @@ public class LevelFileTests
         Assert.Equal((2f, 0.03f), (One<UpDownStick>().mDistance, One<UpDownStick>().speed));
         Assert.Equal((0.01f, 0.04f), (One<LeftRightStick>().speedUp, One<LeftRightStick>().speedDown));
     }
+
+    /// A reward template named in the file must not stand in the level as a live star of its own.
+    [Fact]
+    public void An_object_line_may_build_its_object_switched_off_as_a_template_to_name()
+    {
+        var level = LevelFixture.Load(LevelFixture.Level(Grid,
+            "obj HiiableBlockRewards 5 4 rewardedObj=@prize", "obj Star 20 2 id=prize active=false",
+            "obj Star 21 2 id=plain active=true"));
+
+        var prize = level.objectsById["prize"];
+        Assert.False(prize.activeSelf);
+        Assert.NotNull(prize.GetComponent<Star>());
+        Assert.Same(prize, Assert.Single(level.root.GetComponentsInChildren<HiiableBlockRewards>()).rewardedObj);
+        Assert.True(level.objectsById["plain"].activeSelf);
+    }
 }

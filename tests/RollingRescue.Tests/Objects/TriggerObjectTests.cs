@@ -161,6 +161,40 @@ public class TriggerObjectTests
     }
 
     [Fact]
+    public void A_revealed_object_placed_before_its_zone_still_runs_its_routines_once_it_comes_in()
+    {
+        GameObject hidden = null, ball = null;
+        var level = ObjectsLevel.Create(l =>
+        {
+            // Listed first, so it would start before the zone if the zone hid it only at its own start.
+            hidden = l.Prefab(ctx => ctx.NewObject("Portal"), new Vector2(6, 1));
+            hidden.AddComponent<Ticker>();
+            var zone = l.Prefab(ZonePrefabs.HiidenObs, new Vector2(0, 1));
+            zone.GetComponent<HiidenObs>().hiddenObj = new[] { hidden };
+            ball = l.Bird(new Vector2(-4, 1), gravityScale: 0);
+        });
+        level.Run(30);
+        Assert.False(hidden.activeSelf);
+        Assert.Equal(0, hidden.GetComponent<Ticker>().ticks);
+
+        ball.transform.position = new Vector3(0, 1, 0);
+        level.Run(30);
+        Assert.True(hidden.activeSelf);
+        Assert.InRange(hidden.GetComponent<Ticker>().ticks, 20, 30);
+    }
+
+    /// Counts frames in a routine started at its start, as spawners and blinkers do.
+    sealed class Ticker : Component
+    {
+        public int ticks;
+        public override void Start() => StartCoroutine(Tick());
+        System.Collections.IEnumerator Tick()
+        {
+            while (true) { ticks++; yield return null; }
+        }
+    }
+
+    [Fact]
     public void A_hint_shows_while_the_ball_is_near_and_its_zone_goes_30_seconds_after_the_first_visit()
     {
         GameObject zone = null, ball = null;
@@ -221,11 +255,10 @@ public class TriggerObjectTests
     sealed class ActivationNote : Component
     {
         public List<string> log;
-        bool first = true;
         public override void OnEnable()
         {
-            if (first) { first = false; return; }
-            log.Add(name);
+            // Only a coming in during play counts, not the switch-on of the level as it is built.
+            if (Time.frameCount > 0) log.Add(name);
         }
     }
 }

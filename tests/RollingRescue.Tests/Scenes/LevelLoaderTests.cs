@@ -132,6 +132,7 @@ public class LevelLoaderTests
     [InlineData("obj TestProbe 1 1 Rotor.speed=2", 4, 19, "it has no Rotor")]
     [InlineData("obj TestProbe 1 1 Probe.depth=2", 4, 19, "it has no \"depth\"")]
     [InlineData("obj TestTwins 1 1 speed=2", 4, 19, "write Component.speed")]
+    [InlineData("obj TestProbe 1 1 active=no", 4, 26, "active=true or active=false")]
     [InlineData("obj Dragon 1 1", 4, 5, "nothing builds \"Dragon\"")]
     [InlineData("obj TestBroken 1 1", 4, 5, "building TestBroken failed: no parts left")]
     public void Bad_settings_and_kinds_name_the_line_and_column(string objectLine, int line, int column, string expected)
