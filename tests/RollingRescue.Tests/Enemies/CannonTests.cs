@@ -1,6 +1,7 @@
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Enemies;
+using RollingRescue.Tests.Engine;
 using Xunit;
 
 namespace RollingRescue.Tests.Enemies;
@@ -68,5 +69,19 @@ public class CannonTests
         Assert.InRange(e.RunUntil(() => shot.isDestroyed, 0.5f).Value, 0, 0.05 + 0.02);
         e.Run(0.2f);
         Assert.False(light.activeSelf);
+    }
+
+    /// A template the level hands the cannon was placed by the level: shots start there, not at the muzzle.
+    [Fact]
+    public void Shots_of_a_template_placed_by_the_level_start_where_it_stands()
+    {
+        var e = EnemyWorld.Create();
+        var template = EngineFixture.Ball(e.scene, "ownShot", new Vector2(14, 12), 0.2f);
+        template.AddComponent<CannonBall>();
+        template.SetActive(false);
+        var cannon = e.Spawn("Cannon", new Vector2(10, 8), o => o.GetComponent<Cannon>().cannonBall = template).GetComponent<Cannon>();
+        Assert.NotNull(e.RunUntil(() => e.Live("ownShot").Count > 0, 1.5f));
+        Assert.Equal(new Vector3(14, 12, 0), cannon.positionInitial);
+        Assert.Equal(new Vector3(14, 12, 0), e.Live("ownShot")[0].transform.position);
     }
 }

@@ -148,4 +148,31 @@ public class FireballDeathTests
         e.Run(0.3f);
         Assert.Equal(dies, obj.isDestroyed);
     }
+
+    /// The shared objects the enemies play by name: each sound one holds a clip, so no death is silent.
+    [Theory]
+    [InlineData("EnemyKillSound")]
+    [InlineData("EnemyHitSound")]
+    [InlineData("monsterDyingBomb")]
+    [InlineData("MusroomJumpSound")]
+    public void Each_shared_enemy_sound_has_a_clip(string name)
+    {
+        var e = EnemyWorld.Create(settle: false);
+        var shared = e.scene.FindAny(name);
+        Assert.True(shared.activeSelf);
+        Assert.False(string.IsNullOrEmpty(shared.GetComponent<AudioSource>()?.clip));
+    }
+
+    [Fact]
+    public void A_shot_flier_goes_with_a_bang()
+    {
+        var e = EnemyWorld.Create();
+        var obj = StillEnemy(e, "EnemyFlying", x: 10);
+        e.Frames(2);
+        obj.GetComponent<EnemyFlying>().OnCollisionEnter2D(EnemyWorld.ContactFrom(new GameObject("shot") { tag = Tags.fire_ball }, new Vector2(-1, 0)));
+        Assert.DoesNotContain("enemy_kill", e.audio.played);
+        e.Run(0.3f);
+        Assert.True(obj.isDestroyed);
+        Assert.Contains("enemy_kill", e.audio.played);
+    }
 }

@@ -34,7 +34,10 @@ public static class SharedObjectsPart
         var red = Color.FromHex("ff4040"); var violet = Color.FromHex("b070ff"); var green = Color.FromHex("7cff6b");
         var orange = Color.FromHex("ff9a2e"); var smoke = Color.FromHex("5a5a66");
         Attach(holder, EffectTemplates.Burst("EnemyKillLight", "burst", 6, 0.35f, 0.2f, 1f, Color.white, red.WithAlpha(0), 0.5f, 0.8f));
-        Attach(holder, EffectTemplates.Burst("monsterDyingBomb", "particle_smoke", 16, 0.7f, 1f, 3.5f, smoke, smoke.WithAlpha(0), 1f, 0.5f));
+        // A shot enemy goes up in smoke with a bang: the enemies play this object's sound as well as its burst.
+        var bomb = EffectTemplates.Burst("monsterDyingBomb", "particle_smoke", 16, 0.7f, 1f, 3.5f, smoke, smoke.WithAlpha(0), 1f, 0.5f);
+        bomb.AddComponent<AudioSource>().clip = "enemy_kill";
+        Attach(holder, bomb);
         Attach(holder, EffectTemplates.Burst("MosroomLight", "particle_circle", 12, 0.4f, 1f, 3f, green, green.WithAlpha(0), 0.5f));
         Attach(holder, EffectTemplates.Burst("CannonFireLight", "burst", 8, 0.3f, 0.5f, 2.5f, orange, orange.WithAlpha(0), 0.5f, 0.6f));
         Attach(holder, EffectTemplates.Burst("EnemyEntryLight", "particle_star", 16, 0.6f, 1f, 3f, violet, violet.WithAlpha(0), 0.8f));
