@@ -49,8 +49,18 @@ public static class UISystem
         foreach (var obj in scene.Objects) foreach (var b in obj.GetComponents<Button>()) yield return b;
     }
 
+    /// A key presses its button only where a pointer could: a panel drawn over the button
+    /// (a shade that swallows clicks) takes the key away from it too.
     static List<Button> ButtonsFor(Scene scene, GameKey key) =>
-        scene.FindObjectsOfType<Button>().Where(b => b.hotkeys.Contains(key) && b.interactable).ToList();
+        scene.FindObjectsOfType<Button>().Where(b => b.hotkeys.Contains(key) && b.interactable && Reachable(scene, b)).ToList();
+
+    static bool Reachable(Scene scene, Button b)
+    {
+        var r = b.GetComponent<UIRect>();
+        if (r == null) return true;
+        var (topLeft, size) = r.screenRect;
+        return TopButtonAt(scene, topLeft + size / 2) == b;
+    }
 
     /// The button drawn on top under the point: later canvases and later children draw above.
     public static Button TopButtonAt(Scene scene, System.Numerics.Vector2 point)

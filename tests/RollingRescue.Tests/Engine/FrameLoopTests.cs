@@ -154,6 +154,35 @@ public class FrameLoopTests
         Assert.Equal((4, 4, 3), (presses, releases, clicks));
     }
 
+    [Fact]
+    public void A_button_under_a_panel_that_swallows_clicks_takes_no_hotkey()
+    {
+        int presses = 0;
+        GameObject shade = null;
+        var rt = NewRuntime(s =>
+        {
+            var hud = s.Add(new GameObject("Hud"));
+            hud.AddComponent<Canvas>();
+            hud.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            var pause = hud.AddChild("Pause");
+            pause.AddComponent<UIRect>().position = new Vector2(1180, 10);
+            var b = pause.AddComponent<Button>();
+            b.hotkeys = new[] { GameKey.Back };
+            b.onPress = () => presses++;
+            var panels = s.Add(new GameObject("Panels"));
+            panels.AddComponent<Canvas>().sortOrder = 10;
+            panels.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            shade = panels.AddChild("Shade");
+            shade.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            shade.AddComponent<Button>();
+        });
+        rt.Frame(Frame, new[] { InputEvent.Down(GameKey.Back), InputEvent.Up(GameKey.Back) });
+        Assert.Equal(0, presses);
+        shade.SetActive(false);
+        rt.Frame(Frame, new[] { InputEvent.Down(GameKey.Back), InputEvent.Up(GameKey.Back) });
+        Assert.Equal(1, presses);
+    }
+
     [Theory]
     [InlineData("Level <b>3</b>", "Level |3", "F|T")]
     [InlineData("a<color=#ff0000>b</color>c", "a|b|c", "F|F|F")]

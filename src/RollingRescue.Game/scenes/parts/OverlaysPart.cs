@@ -38,8 +38,8 @@ public static class OverlaysPart
         var canvas = Ui.Canvas(ctx.scene, "MessagesCanvas", 40);
         bird.noAdsMsg = Ui.Toast(canvas, "noAdsMsg", 390, 24, 500, "No video right now", "ui_video");
         bird.videoIntereptedMSg = Ui.Toast(canvas, "videoIntereptedMSg", 340, 24, 600, "Video stopped early, no reward", "ui_video");
-        bird.plusLife = Ui.Toast(canvas, "plusLife", 500, 120, 280, "+1 life", "ui_heart");
-        bird.plus50Coins = Ui.Toast(canvas, "plus50Coins", 470, 200, 340, "+50 coins", "ui_coin");
+        bird.plusLife = Ui.Toast(canvas, "plusLife", 500, 150, 280, "+1 life", "ui_heart");
+        bird.plus50Coins = Ui.Toast(canvas, "plus50Coins", 470, 230, 340, "+50 coins", "ui_coin");
     }
 
     static void BuildLoading(GameSceneContext ctx)

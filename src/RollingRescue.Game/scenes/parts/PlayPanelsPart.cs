@@ -39,7 +39,7 @@ public static class PlayPanelsPart
         var bird = FlowParts.BallOf(ctx);
         var root = Ui.Element(canvas, "revivePanel", 0, 0, 1280, 720);
         Ui.Shade(root);
-        var panel = Ui.Panel(root, "RevivePanelBox", 620, 440, "Out of lives!");
+        var panel = Ui.Panel(root, "RevivePanelBox", 620, 440, "Oh no!");
         Ui.Icon(panel, "HeartIcon", "ui_heart", 270, 46, 80, 80);
         Ui.Label(panel, "ReviveText", 30, 128, 560, 44, "Keep rolling from your last flag?", 30, Ui.Ink);
         Ui.Label(panel, "YourCoins", 150, 176, 180, 44, "You have", 28, Ui.Ink, TextAlign.Right);
