@@ -39,6 +39,10 @@ public static class HudBuilder
         right.onRelease = bird.onRightFalse;
         var jump = Control(canvas, "JumpButton", "ui_jump", new Vector2(UIRect.LayoutWidth - Margin - 16 - ControlSize, bottom), GameKey.Jump);
         jump.onPress = bird.onUp;
+        var resume = canvas.AddComponent<HeldControlResume>();
+        resume.bird = bird;
+        resume.left = left;
+        resume.right = right;
         return canvas;
     }
 
