@@ -48,6 +48,25 @@ public class GameOverAndLeavingTests
     }
 
     [Fact]
+    public void The_back_key_pauses_and_resumes_but_not_from_under_the_revive_panel()
+    {
+        var rig = FlowSceneRig.Start(1);
+        rig.rt.Run(2);
+        void Back() => rig.rt.Frame(EngineFixture.Frame, new[] { InputEvent.Down(GameKey.Back), InputEvent.Up(GameKey.Back) });
+
+        Back();
+        Assert.True(rig.Active("pausePanel"));
+        Back();
+        Assert.False(rig.Active("pausePanel"));
+        Assert.Equal(1f, Time.timeScale);
+
+        rig.bird.revivePanel.SetActive(true);
+        Back();
+        Assert.False(rig.Active("pausePanel"));
+        Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
     public void Restarting_from_the_pause_panel_writes_nothing_and_plays_the_level_again()
     {
         var rig = FlowSceneRig.Start(6, (GameConstant.COIN_QRT, 40));

@@ -27,7 +27,7 @@ public static class PlayPanelsPart
         Ui.Icon(panel, "CoinIcon", "ui_coin", 200, 104, 48, 48);
         bird.totalCoinText = Ui.Label(panel, "PauseCoinText", 256, 104, 140, 48, "0", 36, Ui.Ink, TextAlign.Left);
         var resume = Ui.Button(panel, "ResumeButton", 120, 176, 320, 92, "green", "Resume", "ui_resume", manager.PauseClose);
-        resume.hotkeys = new[] { GameKey.Confirm };
+        resume.hotkeys = new[] { GameKey.Confirm, GameKey.Back };
         Ui.Button(panel, "RestartButton", 36, 296, 236, 84, "orange", "Restart", "ui_restart", manager.Restart);
         Ui.Button(panel, "HomeButton", 288, 296, 236, 84, "blue", "Home", "ui_home", manager.Home1);
         root.SetActive(false);
