@@ -35,7 +35,8 @@ public static class BlockTemplates
     /// A bump block bursts into pieces of its spent look.
     public static ParticleSystem BumpPieces() => Pieces("brokenBricks", "bump_block_used", Color.white);
 
-    /// A message panel at the top of the screen on a canvas of its own, switched off until shown.
+    /// A message panel near the top of the screen, clear of the counters, the video buttons and the
+    /// star bar, on a canvas of its own, switched off until shown.
     public static (GameObject hint, Text label) Hint(GameObject parent)
     {
         var hint = parent.AddChild("instruction");
@@ -44,7 +45,7 @@ public static class BlockTemplates
         screen.size = new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight);
         var panel = hint.AddChild("HintPanel");
         var rect = panel.AddComponent<UIRect>();
-        rect.position = new Vector2(290, 110);
+        rect.position = new Vector2(290, 160);
         rect.size = new Vector2(700, 120);
         var back = panel.AddComponent<Image>();
         back.image = "ui_panel";
