@@ -42,6 +42,8 @@ public sealed class PlaySession : IDisposable
             logStart = Debug.Lines.Count;
             LevelFiles.overridePath = options.levelFile;
             runtime = new Runtime(store, audio);
+            // Flags and ads live for the process: start them as a fresh program would.
+            SharedFlags.ResetToInitialValues();
             AdsSetup.Apply(options.ads);
             GameScenes.Register(runtime);
             var first = FirstScene(options);

@@ -16,7 +16,6 @@ public class InPlayVideoTests
 
     static JsonElement Run(TempFolder dir, string script, double seconds)
     {
-        SharedFlags.ResetToInitialValues();
         File.WriteAllText(dir.File("run.txt"), script);
         var args = new[] { "--headless", "--data-dir", dir.Path, "--level", "1", "--input", dir.File("run.txt"),
             "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture), "--report", "json" };

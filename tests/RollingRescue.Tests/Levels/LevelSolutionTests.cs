@@ -1,4 +1,3 @@
-using RollingRescue.Ads;
 using RollingRescue.Engine;
 using RollingRescue.Game.Flow;
 using RollingRescue.Game.Play;
@@ -22,8 +21,6 @@ public class LevelSolutionTests
     public void The_solution_frees_the_princess_and_finishes_the_level(int level)
     {
         using var folder = new TempFolder();
-        SimulatedAdNetwork.Reset();
-        SharedFlags.ResetToInitialValues();
         var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = folder.Path };
         using var session = new PlaySession(options, new NullAudio(), _ => { });
         session.RunToEnd();

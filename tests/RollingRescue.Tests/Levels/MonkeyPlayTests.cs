@@ -23,8 +23,6 @@ public class MonkeyPlayTests
     public void Pressing_anything_anywhere_never_breaks_the_game(int seed, string ads)
     {
         using var folder = new TempFolder();
-        SimulatedAdNetwork.Reset();
-        SharedFlags.ResetToInitialValues();
         var options = new PlayOptions { headless = true, level = 1 + seed % 3, seconds = 240, dataDir = folder.Path, ads = ads };
         options.sets.Add(new(GameConstant.COIN_QRT, 120));
         using var session = new PlaySession(options, new NullAudio(), _ => { });

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using RollingRescue.Ads;
 using RollingRescue.Engine;
 using RollingRescue.Game.Play;
 using RollingRescue.Game.Scenes;
@@ -32,8 +31,6 @@ public class RandomPlayTests
     public void Mashing_the_controls_never_breaks_a_level(int level)
     {
         using var folder = new TempFolder();
-        SimulatedAdNetwork.Reset();
-        SharedFlags.ResetToInitialValues();
         File.WriteAllText(folder.File("mash.txt"), Mash(level, 40));
         var options = new PlayOptions { headless = true, level = level, inputFile = folder.File("mash.txt"), seconds = 40, dataDir = folder.Path };
         using var session = new PlaySession(options, new NullAudio(), _ => { });

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using RollingRescue.Game.Play;
-using RollingRescue.Game.State;
 using RollingRescue.Tests.Store;
 using Xunit;
 
@@ -14,7 +13,6 @@ public class HeldControlResumeTests
     static double BallXAfter(string script, double seconds)
     {
         using var dir = new TempFolder();
-        SharedFlags.ResetToInitialValues();
         File.WriteAllText(dir.File("level.txt"), FlatLevel);
         File.WriteAllText(dir.File("run.txt"), script);
         var args = new[] { "--headless", "--data-dir", dir.Path, "--level-file", dir.File("level.txt"), "--input", dir.File("run.txt"),
