@@ -171,7 +171,7 @@ public partial class BirdControl
         survivalLight.SetActive(false);
         isProcessing = false;
         RewardsUtil.isGameOver = false;
-        if (transform.position.Y < OutOfLevelBelow) outOfLevel();
+        watchOutOfLevel();
     }
 
     /// Below this height the ball has left the level for good.
@@ -189,8 +189,8 @@ public partial class BirdControl
         showCoinCountRevivePanel.text = totalCoinCounts.ToString();
     }
 
-    /// A ball that passed the bottom strip while protected, but was not yet this low when the glow
-    /// ended, has nothing left to catch it: it gets the same offer as soon as it gets there.
+    /// Checked as the glow ends and at every physics step after: a ball that passed the bottom strip
+    /// while protected has nothing left to catch it, so it gets the offer as soon as it is this low.
     void watchOutOfLevel()
     {
         if (RewardsUtil.isGameOver || isProcessing) return;
