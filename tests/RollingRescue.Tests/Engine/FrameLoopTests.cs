@@ -129,6 +129,14 @@ public class FrameLoopTests
         Assert.True(Input.GetKeyUp(GameKey.Right));
     }
 
+    static GameObject ScreenCanvas(Scene s, string name, int sortOrder = 0)
+    {
+        var canvas = s.Add(new GameObject(name));
+        canvas.AddComponent<Canvas>().sortOrder = sortOrder;
+        canvas.AddComponent<UIRect>().size = new Vector2(1280, 720);
+        return canvas;
+    }
+
     [Fact]
     public void Buttons_take_pointer_presses_hotkeys_and_scripted_clicks()
     {
@@ -136,9 +144,7 @@ public class FrameLoopTests
         Button b = null;
         var rt = NewRuntime(s =>
         {
-            var canvas = s.Add(new GameObject("Canvas"));
-            canvas.AddComponent<Canvas>();
-            canvas.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            var canvas = ScreenCanvas(s, "Canvas");
             var o = canvas.AddChild("Go");
             o.AddComponent<UIRect>().position = new Vector2(100, 100);
             b = o.AddComponent<Button>();
@@ -161,17 +167,13 @@ public class FrameLoopTests
         GameObject shade = null;
         var rt = NewRuntime(s =>
         {
-            var hud = s.Add(new GameObject("Hud"));
-            hud.AddComponent<Canvas>();
-            hud.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            var hud = ScreenCanvas(s, "Hud");
             var pause = hud.AddChild("Pause");
             pause.AddComponent<UIRect>().position = new Vector2(1180, 10);
             var b = pause.AddComponent<Button>();
             b.hotkeys = new[] { GameKey.Back };
             b.onPress = () => presses++;
-            var panels = s.Add(new GameObject("Panels"));
-            panels.AddComponent<Canvas>().sortOrder = 10;
-            panels.AddComponent<UIRect>().size = new Vector2(1280, 720);
+            var panels = ScreenCanvas(s, "Panels", sortOrder: 10);
             shade = panels.AddChild("Shade");
             shade.AddComponent<UIRect>().size = new Vector2(1280, 720);
             shade.AddComponent<Button>();
