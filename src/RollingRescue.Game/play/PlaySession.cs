@@ -24,6 +24,7 @@ public sealed class PlaySession : IDisposable
     readonly IIntStore store;
     readonly int logStart;
     readonly int? lastFrame;
+    readonly ScriptRecorder recorder;
     int nextAction;
     int frame;
 
@@ -50,6 +51,7 @@ public sealed class PlaySession : IDisposable
             if (!runtime.sceneBuilders.ContainsKey(first))
                 throw new CommandLineException($"--scene: no scene named \"{first}\"; there are {string.Join(", ", runtime.sceneBuilders.Keys.Order(StringComparer.Ordinal))}");
             lastFrame = LastFrame(options, script);
+            if (options.recordFile != null) recorder = ScriptRecorder.Create(options.recordFile, RecordingHeader(options));
             runtime.LoadSceneNow(first);
         }
         catch
@@ -105,6 +107,7 @@ public sealed class PlaySession : IDisposable
             }
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
+        recorder?.Record(frame, runtime.scene, events);
         runtime.Frame(FrameTime, events);
     }
 
@@ -126,8 +129,22 @@ public sealed class PlaySession : IDisposable
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
+    /// How to replay a recording: the same start, from the same saved progress.
+    static IEnumerable<string> RecordingHeader(PlayOptions o)
+    {
+        var start = new List<string>();
+        if (o.level is int n) start.Add("--level " + n);
+        if (o.levelFile != null) start.Add("--level-file " + o.levelFile);
+        if (o.scene != null) start.Add("--scene " + o.scene);
+        foreach (var (key, value) in o.sets) start.Add($"--set {key}={value}");
+        if (o.ads != "fill") start.Add("--ads " + o.ads);
+        yield return "Recorded input. Replay it with: --input FILE " + string.Join(' ', start);
+        yield return "from the same saved progress (a copy of the data folder, or a fresh --data-dir if this run began fresh).";
+    }
+
     public void Dispose()
     {
+        recorder?.Dispose();
         LevelFiles.overridePath = null;
         (store as IDisposable)?.Dispose();
     }
