@@ -25,6 +25,7 @@ public sealed class PlaySession : IDisposable
     readonly int logStart;
     readonly int? lastFrame;
     readonly ScriptRecorder recorder;
+    readonly LevelWatcher watcher;
     int nextAction;
     int frame;
 
@@ -42,6 +43,11 @@ public sealed class PlaySession : IDisposable
             GameRandom.Seed(RandomSeed);
             logStart = Debug.Lines.Count;
             LevelFiles.overridePath = options.levelFile;
+            if (options.watch)
+            {
+                watcher = new LevelWatcher(options.levelFile);
+                LevelFiles.overridePath = watcher.lastGoodPath;
+            }
             runtime = new Runtime(store, audio);
             // Flags and ads live for the process: start them as a fresh program would.
             SharedFlags.ResetToInitialValues();
@@ -129,6 +135,17 @@ public sealed class PlaySession : IDisposable
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
+    /// With --watch: restarts the level when its file changed and loads; false when nothing is to be done.
+    public bool PollLevelFile()
+    {
+        if (watcher == null || !watcher.Poll()) return false;
+        runtime.LoadScene(SceneNames.GameScene1);
+        return true;
+    }
+
+    /// The error of the watched level file as it stands now; null while it loads.
+    public string levelFileError => watcher?.error;
+
     /// How to replay a recording: the same start, from the same saved progress.
     static IEnumerable<string> RecordingHeader(PlayOptions o)
     {
@@ -145,6 +162,7 @@ public sealed class PlaySession : IDisposable
     public void Dispose()
     {
         recorder?.Dispose();
+        watcher?.Dispose();
         LevelFiles.overridePath = null;
         (store as IDisposable)?.Dispose();
     }
