@@ -27,4 +27,10 @@ public sealed class PlayOptions
     /// How the simulated ad network answers: "fill", "nofill" or "fail".
     public string ads = "fill";
     public bool help;
+    /// Write every input of the run to this file as an input script.
+    public string recordFile;
+    /// Draw the whole level into this PNG file and exit.
+    public string mapFile;
+    /// Restart the level whenever its --level-file changes on disk.
+    public bool watch;
 }
