@@ -219,6 +219,6 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
     public void Draw(List<OverlayItem> items)
     {
         if (isShowingLeaderboard) LeaderboardScreen.Draw(items, this);
-        if (noticeLeft > 0) ServiceNotice.Draw(items, noticeText, noticeLeft);
+        if (noticeLeft > 0) ServiceNotice.Draw(items, noticeText, noticeLeft, isShowingLeaderboard);
     }
 }
