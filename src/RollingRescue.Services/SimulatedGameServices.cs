@@ -153,7 +153,8 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
         var due = queued.ToArray();
         queued.Clear();
         foreach (var deliver in due) deliver();
-        if (noticeLeft > 0) noticeLeft = Math.Max(0, noticeLeft - deltaTime);
+        // A little slack, so a notice of 2.5 s is gone after 150 frames whatever the rounding.
+        if (noticeLeft > 0) noticeLeft = noticeLeft - deltaTime > 1e-4f ? noticeLeft - deltaTime : 0;
         if (!isSigningIn) return;
         signInElapsed += deltaTime;
         if (signInElapsed + 1e-6f >= signInSeconds) FinishSignIn();
