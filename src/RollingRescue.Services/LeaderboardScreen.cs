@@ -24,7 +24,7 @@ public static class LeaderboardScreen
 
     public readonly record struct ScreenButton(string name, Box box, string caption);
 
-    /// The buttons on the screen right now; Enter and Escape always close it.
+    /// The buttons on the screen right now.
     public static List<ScreenButton> Buttons(SimulatedGameServices s)
     {
         var buttons = new List<ScreenButton> { new(SimulatedGameServices.CloseButtonName, CloseButton, "Close") };
@@ -44,6 +44,7 @@ public static class LeaderboardScreen
         Text(items, Status, StatusText(s), SoftInk, 24);
         foreach (var b in Buttons(s))
         {
+            if (b.name == s.focusedButton) Rect(items, new Box(b.box.topLeft - new System.Numerics.Vector2(4, 4), b.box.size + new System.Numerics.Vector2(8, 8)), Ink);
             Rect(items, b.box, b.name == SimulatedGameServices.CloseButtonName || b.name == SimulatedGameServices.SignInButtonName ? Accent : Muted);
             Text(items, b.box, b.caption, Ink, 28);
         }
