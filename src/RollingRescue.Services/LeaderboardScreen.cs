@@ -9,7 +9,7 @@ namespace RollingRescue.Services;
 public static class LeaderboardScreen
 {
     public const int VisibleRows = 10;
-    const float RowsTop = 190, RowHeight = 44;
+    const float RowsTop = 190, RowHeight = 40;
 
     public static readonly Box Screen = new(0, 0, UIRect.LayoutWidth, UIRect.LayoutHeight);
     public static readonly Box Header = new(0, 0, UIRect.LayoutWidth, 96);
@@ -74,7 +74,7 @@ public static class LeaderboardScreen
             float y = RowsTop + i * RowHeight + (i == VisibleRows ? 10 : 0);
             bool mine = shown[i].player == s.state.player;
             Rect(items, new Box(180, y, 920, RowHeight - 4), mine ? Own : i % 2 == 0 ? Row : RowAlt);
-            Columns(items, y + 4, "#" + shown[i].rank, shown[i].player, shown[i].score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Ink, 26);
+            Columns(items, y + 2, "#" + shown[i].rank, shown[i].player, shown[i].score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Ink, 26);
         }
     }
 
