@@ -26,6 +26,7 @@ public static class CommandLine
   --record FILE         write every input of the run to FILE as an input script
   --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
   --watch               with --level-file, in the window: restart the level when the file changes
+  --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -53,6 +54,7 @@ public static class CommandLine
                 case "--record": o.recordFile = NonEmpty(arg, Value()); break;
                 case "--map": o.mapFile = NonEmpty(arg, Value()); break;
                 case "--watch": o.watch = true; break;
+                case "--services": o.services = ServicesMode(Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -102,6 +104,9 @@ public static class CommandLine
 
     static string AdsMode(string text) =>
         text is "fill" or "nofill" or "fail" ? text : throw new CommandLineException($"--ads expects fill, nofill or fail, got \"{text}\"");
+
+    static string ServicesMode(string text) =>
+        text is "signin" or "cancel" or "fail" ? text : throw new CommandLineException($"--services expects signin, cancel or fail, got \"{text}\"");
 
     static string NonEmpty(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new CommandLineException($"{option} needs a non-empty value") : text;
