@@ -54,7 +54,7 @@ public static class HudPart
     /// One button, three looks; the ball keeps exactly one look shown.
     static void BuildFire(GameObject hud, Player.BirdControl bird)
     {
-        var fire = Ui.Element(hud, "FireButton", 944, 576, 120, 120);
+        var fire = Ui.Element(hud, "FireButton", 980, 580, 120, 120);
         var button = fire.AddComponent<Button>();
         button.hotkeys = new[] { GameKey.Fire };
         button.onPress = bird.onFire;
