@@ -33,6 +33,7 @@ public class ArtCatalogTests
         };
         foreach (var n in new[] { "home", "restart", "next", "close", "resume" }) d[$"ui_{n}"] = (96, 96);
         foreach (var c in new[] { "green", "orange", "blue", "grey" }) d[$"ui_button_{c}"] = (256, 96);
+        d["ui_toast"] = (256, 96);
         for (int i = 0; i < 6; i++) d[$"coin_{i}"] = (64, 64);
         for (int i = 0; i < 4; i++) { d[$"water_{i}"] = (64, 64); d[$"princess_{i}"] = (96, 128); d[$"zombi_{i}"] = (96, 96); }
         for (int i = 0; i < 3; i++) d[$"blood_{i}"] = (64, 64);
