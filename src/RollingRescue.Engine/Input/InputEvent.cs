@@ -5,6 +5,9 @@ namespace RollingRescue.Engine;
 /// The game's own keys; devices (keyboard, gamepad, scripts) map onto these.
 public enum GameKey { Left, Right, Jump, Fire, Back, Confirm }
 
+/// Where the player's presses come from: keys stand for the keyboard and the gamepad.
+public enum InputSource { None, Keys, Pointer }
+
 public enum InputKind { KeyDown, KeyUp, PointerDown, PointerUp, PointerMove, Click }
 
 /// One input event of a frame. Pointer positions are in the 1280x720 layout; Click names a button.

@@ -26,4 +26,25 @@ public class ControlsLayoutTests
             Assert.True(topLeft.X >= 0 && topLeft.Y >= 0 && topLeft.X + size.X <= UIRect.LayoutWidth && topLeft.Y + size.Y <= UIRect.LayoutHeight, $"{name} leaves the screen");
         }
     }
+
+    [Fact]
+    public void Messages_hide_neither_the_title_nor_the_star_bar_nor_the_counters()
+    {
+        using var data = new TempFolder();
+        using var session = new PlaySession(CommandLine.Parse(new[] { "--headless", "--level", "1", "--frames", "2", "--data-dir", data.Path }), null, _ => { });
+        session.RunToEnd();
+        var scene = session.runtime.scene;
+        (Vector2 min, Vector2 max) Box(string name)
+        {
+            var (topLeft, size) = scene.FindAny(name).GetComponent<UIRect>().screenRect;
+            return (topLeft, topLeft + size);
+        }
+        foreach (var message in new[] { "noAdsMsg", "videoIntereptedMSg", "plusLife", "plus50Coins" })
+            foreach (var kept in new[] { "LevelText", "StarBar", "PrincessSlot", "LifeVideoButton", "CoinsVideoButton", "PauseButton", "LivesText", "CoinsText" })
+            {
+                var (a, b) = (Box(message), Box(kept));
+                bool apart = a.max.X <= b.min.X || a.min.X >= b.max.X || a.max.Y <= b.min.Y || a.min.Y >= b.max.Y;
+                Assert.True(apart, $"{message} {a} covers {kept} {b}");
+            }
+    }
 }

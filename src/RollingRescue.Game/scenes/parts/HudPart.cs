@@ -17,6 +17,15 @@ public static class HudPart
         BuildPause(hud, manager);
         BuildFire(hud, bird);
         BuildVideoRewards(hud);
+        BuildTouchControls(hud);
+    }
+
+    static void BuildTouchControls(GameObject hud)
+    {
+        var controls = hud.AddComponent<Player.TouchControls>();
+        controls.groups = new[] { "LeftButton", "RightButton", "JumpButton", "FireButton" }
+            .Select(name => hud.transform.Find(name)).Where(control => control != null)
+            .Select(control => control.gameObject.AddComponent<CanvasGroup>()).ToArray();
     }
 
     /// Under the counters: a video for one more life and one for 50 coins, as often as the player likes.
