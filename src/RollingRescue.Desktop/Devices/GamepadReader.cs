@@ -7,12 +7,23 @@ namespace RollingRescue.Desktop.Devices;
 sealed class GamepadReader
 {
     const int Pad = 0;
-    static readonly (GamepadButton button, GameKey key)[] buttons =
+    static (GamepadButton button, GameKey key)[] buttons = Build(Game.Settings.DefaultControls.Pads);
+
+    /// The player's own buttons in place of the defaults.
+    public static void Use(IEnumerable<(string button, GameKey action)> bindings) => buttons = Build(bindings);
+
+    static (GamepadButton, GameKey)[] Build(IEnumerable<(string button, GameKey action)> bindings) =>
+        bindings.Select(b => (ok: Enum.TryParse<GamepadButton>(b.button, out var button) && button != GamepadButton.Unknown, button, b.action))
+            .Where(b => b.ok).Select(b => (b.button, b.action)).ToArray();
+
+    /// The first button pressed this frame, for the settings panel that waits for one.
+    public static GamepadButton? PressedButton()
     {
-        (GamepadButton.LeftFaceLeft, GameKey.Left), (GamepadButton.LeftFaceRight, GameKey.Right),
-        (GamepadButton.RightFaceDown, GameKey.Jump), (GamepadButton.RightFaceLeft, GameKey.Fire),
-        (GamepadButton.RightFaceRight, GameKey.Back), (GamepadButton.MiddleRight, GameKey.Back),
-    };
+        if (!Raylib.IsGamepadAvailable(Pad)) return null;
+        foreach (var b in Enum.GetValues<GamepadButton>())
+            if (b != GamepadButton.Unknown && Raylib.IsGamepadButtonPressed(Pad, b)) return b;
+        return null;
+    }
 
     readonly StickAxis stickX = new();
     readonly HashSet<GamepadButton> held = new();
@@ -21,6 +32,12 @@ sealed class GamepadReader
     public void Read(GameKeyMerger keys, List<InputEvent> output)
     {
         bool available = Raylib.IsGamepadAvailable(Pad);
+        // A button that no longer stands for an action is let go.
+        foreach (var button in held.Where(h => !buttons.Any(b => b.button == h)).ToList())
+        {
+            held.Remove(button);
+            keys.ReleaseAllFrom("pad:" + button, output);
+        }
         foreach (var (button, key) in buttons)
         {
             bool isDown = available && Raylib.IsGamepadButtonDown(Pad, button);

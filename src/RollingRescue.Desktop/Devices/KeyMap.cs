@@ -1,22 +1,32 @@
 using Raylib_cs;
 using RollingRescue.Engine;
+using RollingRescue.Game.Settings;
 
 namespace RollingRescue.Desktop.Devices;
 
-/// Which keyboard keys stand for which game keys.
+/// Which keyboard keys stand for which game keys: the defaults, or the player's own choices.
 public static class KeyMap
 {
-    static readonly Dictionary<KeyboardKey, GameKey> map = new()
-    {
-        [KeyboardKey.Left] = GameKey.Left, [KeyboardKey.A] = GameKey.Left,
-        [KeyboardKey.Right] = GameKey.Right, [KeyboardKey.D] = GameKey.Right,
-        [KeyboardKey.Space] = GameKey.Jump, [KeyboardKey.W] = GameKey.Jump, [KeyboardKey.Up] = GameKey.Jump,
-        [KeyboardKey.X] = GameKey.Fire, [KeyboardKey.J] = GameKey.Fire, [KeyboardKey.LeftControl] = GameKey.Fire,
-        [KeyboardKey.Escape] = GameKey.Back,
-        [KeyboardKey.Enter] = GameKey.Confirm, [KeyboardKey.KpEnter] = GameKey.Confirm,
-    };
+    static Dictionary<KeyboardKey, GameKey> map = Build(DefaultControls.Keys);
+
+    /// Bumped whenever the map changes, so readers know to look again.
+    public static int version { get; private set; }
 
     public static IEnumerable<KeyboardKey> Keys => map.Keys;
 
     public static bool TryMap(KeyboardKey key, out GameKey gameKey) => map.TryGetValue(key, out gameKey);
+
+    public static void Use(IEnumerable<(string key, GameKey action)> bindings)
+    {
+        map = Build(bindings);
+        version++;
+    }
+
+    static Dictionary<KeyboardKey, GameKey> Build(IEnumerable<(string key, GameKey action)> bindings)
+    {
+        var built = new Dictionary<KeyboardKey, GameKey>();
+        foreach (var (name, action) in bindings)
+            if (Enum.TryParse<KeyboardKey>(name, out var key) && key != KeyboardKey.Null) built[key] = action;
+        return built;
+    }
 }
