@@ -29,6 +29,7 @@ public static class ArtCatalog
         BackgroundArt.Register(add);
         UiArt.Register(add);
         IconArt.Register(add);
+        MenuArt.Register(add);
         return list;
     }
 }

@@ -15,6 +15,7 @@ sealed class FrameRenderer : IDisposable
     readonly ParticleDrawer particles;
     readonly UiDrawer ui;
     readonly OverlayDrawer overlays;
+    readonly WorldTextDrawer worldTexts;
     readonly List<WorldOrder.Entry> order = new();
 
     public FrameRenderer(Action<string> log)
@@ -27,6 +28,7 @@ sealed class FrameRenderer : IDisposable
         particles = new ParticleDrawer(textures);
         ui = new UiDrawer(images, texts);
         overlays = new OverlayDrawer(images, texts);
+        worldTexts = new WorldTextDrawer(texts);
     }
 
     public void Draw(Runtime runtime)
@@ -46,6 +48,7 @@ sealed class FrameRenderer : IDisposable
             {
                 if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
                 else if (entry.drawable is ParticleSystem ps) particles.Draw(ps, view);
+                else if (entry.drawable is TextMesh tm) worldTexts.Draw(tm, view);
             }
         }
         ui.Draw(scene);

@@ -24,6 +24,7 @@ public static class WorldOrder
                 if (c is SpriteRenderer s) into.Add(new Entry(s.sortingLayerIndex, s.sortingOrder, sequence, s));
                 else if (c is ParticleSystem p && p.particles.Count > 0)
                     into.Add(new Entry(SortingLayers.IndexOf(p.sortingLayerName), p.sortingOrder, sequence, p));
+                else if (c is TextMesh t && !string.IsNullOrEmpty(t.text)) into.Add(new Entry(t.sortingLayerIndex, t.sortingOrder, sequence, t));
             }
         }
         into.Sort(Compare);
