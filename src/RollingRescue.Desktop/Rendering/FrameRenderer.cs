@@ -9,13 +9,13 @@ namespace RollingRescue.Desktop.Rendering;
 /// the world through the camera, the UI canvases, then the overlays.
 sealed class FrameRenderer : IDisposable
 {
+    readonly WorldTextDrawer worldTexts;
     readonly TextureCache textures;
     readonly FontSet fonts;
     readonly SpriteDrawer sprites;
     readonly ParticleDrawer particles;
     readonly UiDrawer ui;
     readonly OverlayDrawer overlays;
-    readonly WorldTextDrawer worldTexts;
     readonly List<WorldOrder.Entry> order = new();
 
     public FrameRenderer(Action<string> log)
@@ -46,9 +46,9 @@ sealed class FrameRenderer : IDisposable
             var view = WorldView.For(new Vector2(p.X, p.Y), camera.orthographicSize);
             foreach (var entry in WorldOrder.Collect(scene, order))
             {
+                if (entry.drawable is TextMesh mesh) { worldTexts.Draw(mesh, view); continue; }
                 if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
                 else if (entry.drawable is ParticleSystem ps) particles.Draw(ps, view);
-                else if (entry.drawable is TextMesh tm) worldTexts.Draw(tm, view);
             }
         }
         ui.Draw(scene);

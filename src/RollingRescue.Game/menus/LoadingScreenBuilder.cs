@@ -7,8 +7,8 @@ namespace RollingRescue.Game.Menus;
 
 /// The world behind the level board: a meadow under curtains that open, the ball rolling in along a
 /// ledge, dropping and greeting the player, and above it the title sequence. The board canvas passed
-/// in is switched off here and shown by the animations (3 s after the start). The world is seen
-/// through the camera made here; a board canvas with a see-through middle lets it show.
+/// in is switched off here and shown by the animations (3 s after the start). The screen brings its
+/// own camera and the menu music; a board canvas without a full-screen backdrop lets the world show.
 public static class LoadingScreenBuilder
 {
     public const string CameraName = "Main Camera";
@@ -70,9 +70,11 @@ public static class LoadingScreenBuilder
         var near = Sprite(Thing(scene, "Trees", new Vector3(c.X, -2.4f, 0)), "bg_meadow_near", new Vector2(ViewWidth * 1.2f, 8), GameLayers.NearSorting);
         near.tiled = true; near.tileSize = new Vector2(12, 8);
         // The ground the ball lands on and the ledge it rolls along: looks only, the animation moves the ball.
-        float groundHeight = 8;
-        var ground = Sprite(Thing(scene, "Ground", new Vector3(c.X, GroundTop - groundHeight / 2, 0)), "ground_meadow", new Vector2(ViewWidth * 1.2f, groundHeight), GameLayers.GroundSorting);
+        float fillHeight = 8;
+        var ground = Sprite(Thing(scene, "Ground", new Vector3(c.X, GroundTop - 0.5f, 0)), "ground_meadow", new Vector2(ViewWidth * 1.2f, 1), GameLayers.GroundSorting, 1);
         ground.tiled = true;
+        var earth = Sprite(Thing(scene, "Earth", new Vector3(c.X, GroundTop - 1 - fillHeight / 2, 0)), "fill_meadow", new Vector2(ViewWidth * 1.2f, fillHeight), GameLayers.GroundSorting);
+        earth.tiled = true;
         float ledgeTop = BallStart.Y - BallRadius, ledgeLeft = c.X - ViewWidth, ledgeRight = LoadingSceneAnim.TurnX - 0.6f;
         var ledge = Sprite(Thing(scene, "Ledge", new Vector3((ledgeLeft + ledgeRight) / 2, ledgeTop - 0.5f, 0)), "platform_meadow", new Vector2(ledgeRight - ledgeLeft, 1), GameLayers.GroundSorting);
         ledge.tiled = true;
@@ -101,7 +103,7 @@ public static class LoadingScreenBuilder
         Sprite(message, "speech_bubble", new Vector2(5.4f, 3.04f), GameLayers.BallSorting, 5);
         var text = message.AddChild("messageText", new Vector3(0, 0.42f, 0)).AddComponent<TextMesh>();
         text.size = new Vector2(4.8f, 1.9f);
-        text.characterSize = 0.62f;
+        text.characterSize = 0.85f;
         text.color = Color.FromHex("3a2a1a");
         text.sortingLayerName = GameLayers.BallSorting;
         text.sortingOrder = 6;
@@ -159,8 +161,8 @@ public static class LoadingScreenBuilder
         outline.sortingLayerName = GameLayers.EffectsSorting;
         outline.sortingOrder = 1;
 
-        var shadow = Thing(scene, "textShadow", new Vector3(c.X, HeaderTextAnim.RiseTo - 1.3f, 0));
-        Sprite(shadow, "title_shadow", new Vector2(11, 1.4f), GameLayers.NearSorting, 5);
+        var shadow = Thing(scene, "textShadow", new Vector3(c.X, HeaderTextAnim.RiseTo - 0.95f, 0));
+        Sprite(shadow, "title_shadow", new Vector2(8.5f, 0.7f), GameLayers.NearSorting, 5);
         shadow.transform.localScale = new Vector3(3, 3, 1);
         shadow.SetActive(false);
 
