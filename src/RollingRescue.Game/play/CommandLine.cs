@@ -23,6 +23,7 @@ public static class CommandLine
   --screenshot FILE     save a picture of the last frame to FILE (PNG)
   --play-solution       with --level N: play the level's solution script
   --ads fill|nofill|fail  how the simulated ad network answers
+  --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -47,6 +48,7 @@ public static class CommandLine
                 case "--screenshot": o.screenshot = NonEmpty(arg, Value()); break;
                 case "--play-solution": o.playSolution = true; break;
                 case "--ads": o.ads = AdsMode(Value()); break;
+                case "--services": o.services = ServicesMode(Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -93,6 +95,9 @@ public static class CommandLine
 
     static string AdsMode(string text) =>
         text is "fill" or "nofill" or "fail" ? text : throw new CommandLineException($"--ads expects fill, nofill or fail, got \"{text}\"");
+
+    static string ServicesMode(string text) =>
+        text is "signin" or "cancel" or "fail" ? text : throw new CommandLineException($"--services expects signin, cancel or fail, got \"{text}\"");
 
     static string NonEmpty(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new CommandLineException($"{option} needs a non-empty value") : text;

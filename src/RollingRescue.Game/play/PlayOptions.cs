@@ -26,5 +26,7 @@ public sealed class PlayOptions
     public bool playSolution;
     /// How the simulated ad network answers: "fill", "nofill" or "fail".
     public string ads = "fill";
+    /// How the simulated game services answer a sign-in: "signin", "cancel" or "fail".
+    public string services = "signin";
     public bool help;
 }

@@ -3,6 +3,7 @@ using RollingRescue.Engine;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Game.State;
+using RollingRescue.Services;
 
 namespace RollingRescue.Game.Play;
 
@@ -32,7 +33,8 @@ public sealed class PlaySession : IDisposable
         this.options = options;
         message ??= _ => { };
         script = LoadScript(options);
-        store = SqliteIntStore.Open(options.dataDir ?? StoreLocation.DefaultFolder(), message);
+        var dataFolder = options.dataDir ?? StoreLocation.DefaultFolder();
+        store = SqliteIntStore.Open(dataFolder, message);
         try
         {
             foreach (var (key, value) in options.sets) store.SetInt(key, value);
@@ -45,6 +47,7 @@ public sealed class PlaySession : IDisposable
             // Flags and ads live for the process: start them as a fresh program would.
             SharedFlags.ResetToInitialValues();
             AdsSetup.Apply(options.ads);
+            ServicesSetup.Apply(options.services, dataFolder);
             GameScenes.Register(runtime);
             var first = FirstScene(options);
             if (!runtime.sceneBuilders.ContainsKey(first))
@@ -108,10 +111,11 @@ public sealed class PlaySession : IDisposable
         runtime.Frame(FrameTime, events);
     }
 
-    /// A button of the scene, or one of the full-screen ad's while an ad is up.
+    /// A button of the scene, one of the full-screen ad's while an ad is up, or one of the leaderboard screen's.
     bool CanClick(string name)
     {
         if (UISystem.FindButton(runtime.scene, name) != null) return true;
+        if (SimulatedGameServices.Instance.HasButton(name)) return true;
         bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
         return adButton && SimulatedAdNetwork.Instance.showing != null;
     }
