@@ -24,6 +24,9 @@ public static class CommandLine
   --play-solution       with --level N: play the level's solution script
   --ads fill|nofill|fail  how the simulated ad network answers
   --services signin|cancel|fail  how a sign-in to the simulated game services ends
+  --record FILE         write every input of the run to FILE as an input script
+  --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
+  --watch               with --level-file, in the window: restart the level when the file changes
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -49,6 +52,9 @@ public static class CommandLine
                 case "--play-solution": o.playSolution = true; break;
                 case "--ads": o.ads = AdsMode(Value()); break;
                 case "--services": o.services = ServicesMode(Value()); break;
+                case "--record": o.recordFile = NonEmpty(arg, Value()); break;
+                case "--map": o.mapFile = NonEmpty(arg, Value()); break;
+                case "--watch": o.watch = true; break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -56,6 +62,9 @@ public static class CommandLine
         }
         if (o.playSolution && o.level == null) throw new CommandLineException("--play-solution needs --level N");
         if (o.playSolution && o.inputFile != null) throw new CommandLineException("--play-solution and --input both name an input script; give one");
+        if (o.mapFile != null && o.level == null && o.levelFile == null) throw new CommandLineException("--map needs --level N or --level-file FILE");
+        if (o.watch && o.levelFile == null) throw new CommandLineException("--watch needs --level-file FILE");
+        if (o.watch && o.headless) throw new CommandLineException("--watch needs the window; leave out --headless");
         return o;
     }
 

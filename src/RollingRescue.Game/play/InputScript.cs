@@ -11,7 +11,7 @@ public sealed record ScriptAction(double time, int frame, InputEvent[] events, i
 public sealed class InputScript
 {
     public const double FrameRate = 60;
-    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back [down|up]\" or \"<seconds> click <ButtonName>\"";
+    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\" or \"<seconds> pointer down|up <x> <y>\"";
 
     public readonly string file;
     public readonly List<ScriptAction> actions = new();
@@ -61,6 +61,7 @@ public sealed class InputScript
     {
         if (w.Length < 2) throw new InputScriptException(file, n, Expected);
         var action = w[1];
+        if (action == "pointer") return Pointer(w, file, n);
         if (action == "click")
         {
             if (w.Length != 3) throw new InputScriptException(file, n, "expected \"<seconds> click <ButtonName>\"");
@@ -73,9 +74,10 @@ public sealed class InputScript
             "jump" => GameKey.Jump,
             "fire" => GameKey.Fire,
             "back" => GameKey.Back,
+            "confirm" => GameKey.Confirm,
             _ => throw new InputScriptException(file, n, $"{Expected}; \"{action}\" is no action"),
         };
-        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back;
+        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back or GameKey.Confirm;
         if (w.Length == 2 && tapAllowed) return new[] { InputEvent.Down(key), InputEvent.Up(key) };
         if (w.Length != 3) throw new InputScriptException(file, n, tapAllowed ? $"expected \"<seconds> {action} [down|up]\"" : $"expected \"<seconds> {action} down\" or \"<seconds> {action} up\"");
         return w[2] switch
@@ -84,5 +86,29 @@ public sealed class InputScript
             "up" => new[] { InputEvent.Up(key) },
             _ => throw new InputScriptException(file, n, $"expected down or up after {action}, got \"{w[2]}\""),
         };
+    }
+
+    /// The word a script uses for a key: the reverse of the action names above.
+    public static string KeyName(GameKey key) => key switch
+    {
+        GameKey.Left => "left",
+        GameKey.Right => "right",
+        GameKey.Jump => "jump",
+        GameKey.Fire => "fire",
+        GameKey.Back => "back",
+        GameKey.Confirm => "confirm",
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no script word for this key"),
+    };
+
+    /// "pointer down|up x y": a press or release of the pointer at a point of the 1280x720 screen.
+    static InputEvent[] Pointer(string[] w, string file, int n)
+    {
+        const string usage = "expected \"<seconds> pointer down|up <x> <y>\" with x from 0 to 1280 and y from 0 to 720";
+        if (w.Length != 5 || w[2] is not ("down" or "up")) throw new InputScriptException(file, n, usage);
+        if (!float.TryParse(w[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x) || x < 0 || x > UIRect.LayoutWidth
+            || !float.TryParse(w[4], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || !float.IsFinite(y) || y < 0 || y > UIRect.LayoutHeight)
+            throw new InputScriptException(file, n, usage);
+        var at = new System.Numerics.Vector2(x, y);
+        return new[] { w[2] == "down" ? InputEvent.PointerDown(at) : InputEvent.PointerUp(at) };
     }
 }

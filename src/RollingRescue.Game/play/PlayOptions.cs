@@ -29,4 +29,10 @@ public sealed class PlayOptions
     /// How the simulated game services answer a sign-in: "signin", "cancel" or "fail".
     public string services = "signin";
     public bool help;
+    /// Write every input of the run to this file as an input script.
+    public string recordFile;
+    /// Draw the whole level into this PNG file and exit.
+    public string mapFile;
+    /// Restart the level whenever its --level-file changes on disk.
+    public bool watch;
 }

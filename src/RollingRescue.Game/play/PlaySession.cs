@@ -25,6 +25,8 @@ public sealed class PlaySession : IDisposable
     readonly IIntStore store;
     readonly int logStart;
     readonly int? lastFrame;
+    readonly ScriptRecorder recorder;
+    readonly LevelWatcher watcher;
     int nextAction;
     int frame;
 
@@ -43,6 +45,11 @@ public sealed class PlaySession : IDisposable
             GameRandom.Seed(RandomSeed);
             logStart = Debug.Lines.Count;
             LevelFiles.overridePath = options.levelFile;
+            if (options.watch)
+            {
+                watcher = new LevelWatcher(options.levelFile);
+                LevelFiles.overridePath = watcher.lastGoodPath;
+            }
             runtime = new Runtime(store, audio);
             // Flags and ads live for the process: start them as a fresh program would.
             SharedFlags.ResetToInitialValues();
@@ -53,6 +60,7 @@ public sealed class PlaySession : IDisposable
             if (!runtime.sceneBuilders.ContainsKey(first))
                 throw new CommandLineException($"--scene: no scene named \"{first}\"; there are {string.Join(", ", runtime.sceneBuilders.Keys.Order(StringComparer.Ordinal))}");
             lastFrame = LastFrame(options, script);
+            if (options.recordFile != null) recorder = ScriptRecorder.Create(options.recordFile, RecordingHeader(options));
             runtime.LoadSceneNow(first);
         }
         catch
@@ -108,6 +116,7 @@ public sealed class PlaySession : IDisposable
             }
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
+        recorder?.Record(frame, runtime.scene, events);
         runtime.Frame(FrameTime, events);
     }
 
@@ -130,8 +139,34 @@ public sealed class PlaySession : IDisposable
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
+    /// With --watch: restarts the level when its file changed and loads; false when nothing is to be done.
+    public bool PollLevelFile()
+    {
+        if (watcher == null || !watcher.Poll()) return false;
+        runtime.LoadScene(SceneNames.GameScene1);
+        return true;
+    }
+
+    /// The error of the watched level file as it stands now; null while it loads.
+    public string levelFileError => watcher?.error;
+
+    /// How to replay a recording: the same start, from the same saved progress.
+    static IEnumerable<string> RecordingHeader(PlayOptions o)
+    {
+        var start = new List<string>();
+        if (o.level is int n) start.Add("--level " + n);
+        if (o.levelFile != null) start.Add("--level-file " + o.levelFile);
+        if (o.scene != null) start.Add("--scene " + o.scene);
+        foreach (var (key, value) in o.sets) start.Add($"--set {key}={value}");
+        if (o.ads != "fill") start.Add("--ads " + o.ads);
+        yield return "Recorded input. Replay it with: --input FILE " + string.Join(' ', start);
+        yield return "from the same saved progress (a copy of the data folder, or a fresh --data-dir if this run began fresh).";
+    }
+
     public void Dispose()
     {
+        recorder?.Dispose();
+        watcher?.Dispose();
         LevelFiles.overridePath = null;
         (store as IDisposable)?.Dispose();
     }
