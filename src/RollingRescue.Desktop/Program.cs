@@ -18,6 +18,7 @@ static class Program
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
         try
         {
+            if (options.mapFile != null) return MapRunner.Run(options);
             return options.headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
         }
         catch (Exception e)

@@ -52,8 +52,12 @@ static class WindowRunner
                 audio.Update();
                 frame++;
 
+                // A designer's save shows within half a second.
+                if (options.watch && frame % 30 == 0) session.PollLevelFile();
+
                 Raylib.BeginTextureMode(target);
                 renderer.Draw(session.runtime);
+                if (session.levelFileError is { } problem) ErrorBanner.Draw(problem);
                 Raylib.EndTextureMode();
                 Present(target, box);
 

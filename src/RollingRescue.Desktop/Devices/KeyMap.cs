@@ -3,20 +3,23 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Desktop.Devices;
 
-/// Which keyboard keys stand for which game keys.
+/// Which keyboard keys stand for which game keys, by the key names the engine knows.
 public static class KeyMap
 {
-    static readonly Dictionary<KeyboardKey, GameKey> map = new()
-    {
-        [KeyboardKey.Left] = GameKey.Left, [KeyboardKey.A] = GameKey.Left,
-        [KeyboardKey.Right] = GameKey.Right, [KeyboardKey.D] = GameKey.Right,
-        [KeyboardKey.Space] = GameKey.Jump, [KeyboardKey.W] = GameKey.Jump, [KeyboardKey.Up] = GameKey.Jump,
-        [KeyboardKey.X] = GameKey.Fire, [KeyboardKey.J] = GameKey.Fire, [KeyboardKey.LeftControl] = GameKey.Fire,
-        [KeyboardKey.Escape] = GameKey.Back,
-        [KeyboardKey.Enter] = GameKey.Confirm, [KeyboardKey.KpEnter] = GameKey.Confirm,
-    };
+    static readonly Dictionary<KeyboardKey, GameKey[]> map =
+        KeyNames.ByName.ToDictionary(e => Enum.Parse<KeyboardKey>(e.Key), e => e.Value);
 
     public static IEnumerable<KeyboardKey> Keys => map.Keys;
 
-    public static bool TryMap(KeyboardKey key, out GameKey gameKey) => map.TryGetValue(key, out gameKey);
+    /// The key's first game key: the one it stands for in play.
+    public static bool TryMap(KeyboardKey key, out GameKey gameKey)
+    {
+        gameKey = default;
+        if (!map.TryGetValue(key, out var keys)) return false;
+        gameKey = keys[0];
+        return true;
+    }
+
+    /// Every game key the key stands for (the Up arrow jumps and moves the menu focus up).
+    public static IReadOnlyList<GameKey> GameKeysOf(KeyboardKey key) => map.TryGetValue(key, out var keys) ? keys : Array.Empty<GameKey>();
 }

@@ -23,6 +23,10 @@ public static class CommandLine
   --screenshot FILE     save a picture of the last frame to FILE (PNG)
   --play-solution       with --level N: play the level's solution script
   --ads fill|nofill|fail  how the simulated ad network answers
+  --services signin|cancel|fail  how a sign-in to the simulated game services ends
+  --record FILE         write every input of the run to FILE as an input script
+  --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
+  --watch               with --level-file, in the window: restart the level when the file changes
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -47,6 +51,10 @@ public static class CommandLine
                 case "--screenshot": o.screenshot = NonEmpty(arg, Value()); break;
                 case "--play-solution": o.playSolution = true; break;
                 case "--ads": o.ads = AdsMode(Value()); break;
+                case "--services": o.services = ServicesMode(Value()); break;
+                case "--record": o.recordFile = NonEmpty(arg, Value()); break;
+                case "--map": o.mapFile = NonEmpty(arg, Value()); break;
+                case "--watch": o.watch = true; break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -54,6 +62,9 @@ public static class CommandLine
         }
         if (o.playSolution && o.level == null) throw new CommandLineException("--play-solution needs --level N");
         if (o.playSolution && o.inputFile != null) throw new CommandLineException("--play-solution and --input both name an input script; give one");
+        if (o.mapFile != null && o.level == null && o.levelFile == null) throw new CommandLineException("--map needs --level N or --level-file FILE");
+        if (o.watch && o.levelFile == null) throw new CommandLineException("--watch needs --level-file FILE");
+        if (o.watch && o.headless) throw new CommandLineException("--watch needs the window; leave out --headless");
         return o;
     }
 
@@ -93,6 +104,9 @@ public static class CommandLine
 
     static string AdsMode(string text) =>
         text is "fill" or "nofill" or "fail" ? text : throw new CommandLineException($"--ads expects fill, nofill or fail, got \"{text}\"");
+
+    static string ServicesMode(string text) =>
+        text is "signin" or "cancel" or "fail" ? text : throw new CommandLineException($"--services expects signin, cancel or fail, got \"{text}\"");
 
     static string NonEmpty(string option, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new CommandLineException($"{option} needs a non-empty value") : text;

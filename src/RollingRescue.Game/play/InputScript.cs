@@ -7,11 +7,12 @@ namespace RollingRescue.Game.Play;
 public sealed record ScriptAction(double time, int frame, InputEvent[] events, int line, string text);
 
 /// Timed input: "1.25 right down", "2.00 right up", "2.10 jump", "3.00 fire", "4.00 click NextButton",
-/// "back", "# comments", blank lines. Times in seconds, never going back.
+/// "back", "5.00 key Enter" (a keyboard key by name, as the desktop maps it), "# comments", blank lines.
+/// Times in seconds, never going back.
 public sealed class InputScript
 {
     public const double FrameRate = 60;
-    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back [down|up]\" or \"<seconds> click <ButtonName>\"";
+    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\", \"<seconds> pointer down|up <x> <y>\" or \"<seconds> key <KeyName> [down|up]\"";
 
     public readonly string file;
     public readonly List<ScriptAction> actions = new();
@@ -52,6 +53,23 @@ public sealed class InputScript
         return script;
     }
 
+    /// "key NAME" taps the keyboard key; "key NAME down|up" holds or lets go of it.
+    static InputEvent[] KeyEvents(string[] w, string file, int n)
+    {
+        if (w.Length is < 3 or > 4) throw new InputScriptException(file, n, "expected \"<seconds> key <KeyName> [down|up]\"");
+        if (!KeyNames.ByName.TryGetValue(w[2], out var keys))
+            throw new InputScriptException(file, n, $"no key named \"{w[2]}\"; keys are {string.Join(", ", KeyNames.ByName.Keys)}");
+        var downs = keys.Select(InputEvent.Down);
+        var ups = keys.Select(InputEvent.Up);
+        if (w.Length == 3) return downs.Concat(ups).ToArray();
+        return w[3] switch
+        {
+            "down" => downs.ToArray(),
+            "up" => ups.ToArray(),
+            _ => throw new InputScriptException(file, n, $"expected down or up after key {w[2]}, got \"{w[3]}\""),
+        };
+    }
+
     /// The frame whose end reaches the time: frame k ends at k / 60 s. Time 0 acts in the first frame.
     public static int FrameOf(double time) => Math.Max(1, (int)Math.Ceiling(time * FrameRate - 1e-6));
 
@@ -61,11 +79,13 @@ public sealed class InputScript
     {
         if (w.Length < 2) throw new InputScriptException(file, n, Expected);
         var action = w[1];
+        if (action == "pointer") return Pointer(w, file, n);
         if (action == "click")
         {
             if (w.Length != 3) throw new InputScriptException(file, n, "expected \"<seconds> click <ButtonName>\"");
             return new[] { InputEvent.ClickOn(w[2]) };
         }
+        if (action == "key") return KeyEvents(w, file, n);
         GameKey key = action switch
         {
             "left" => GameKey.Left,
@@ -73,9 +93,10 @@ public sealed class InputScript
             "jump" => GameKey.Jump,
             "fire" => GameKey.Fire,
             "back" => GameKey.Back,
+            "confirm" => GameKey.Confirm,
             _ => throw new InputScriptException(file, n, $"{Expected}; \"{action}\" is no action"),
         };
-        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back;
+        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back or GameKey.Confirm;
         if (w.Length == 2 && tapAllowed) return new[] { InputEvent.Down(key), InputEvent.Up(key) };
         if (w.Length != 3) throw new InputScriptException(file, n, tapAllowed ? $"expected \"<seconds> {action} [down|up]\"" : $"expected \"<seconds> {action} down\" or \"<seconds> {action} up\"");
         return w[2] switch
@@ -84,5 +105,29 @@ public sealed class InputScript
             "up" => new[] { InputEvent.Up(key) },
             _ => throw new InputScriptException(file, n, $"expected down or up after {action}, got \"{w[2]}\""),
         };
+    }
+
+    /// The word a script uses for a key: the reverse of the action names above.
+    public static string KeyName(GameKey key) => key switch
+    {
+        GameKey.Left => "left",
+        GameKey.Right => "right",
+        GameKey.Jump => "jump",
+        GameKey.Fire => "fire",
+        GameKey.Back => "back",
+        GameKey.Confirm => "confirm",
+        _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no script word for this key"),
+    };
+
+    /// "pointer down|up x y": a press or release of the pointer at a point of the 1280x720 screen.
+    static InputEvent[] Pointer(string[] w, string file, int n)
+    {
+        const string usage = "expected \"<seconds> pointer down|up <x> <y>\" with x from 0 to 1280 and y from 0 to 720";
+        if (w.Length != 5 || w[2] is not ("down" or "up")) throw new InputScriptException(file, n, usage);
+        if (!float.TryParse(w[3], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) || !float.IsFinite(x) || x < 0 || x > UIRect.LayoutWidth
+            || !float.TryParse(w[4], NumberStyles.Float, CultureInfo.InvariantCulture, out var y) || !float.IsFinite(y) || y < 0 || y > UIRect.LayoutHeight)
+            throw new InputScriptException(file, n, usage);
+        var at = new System.Numerics.Vector2(x, y);
+        return new[] { w[2] == "down" ? InputEvent.PointerDown(at) : InputEvent.PointerUp(at) };
     }
 }

@@ -26,5 +26,13 @@ public sealed class PlayOptions
     public bool playSolution;
     /// How the simulated ad network answers: "fill", "nofill" or "fail".
     public string ads = "fill";
+    /// How the simulated game services answer a sign-in: "signin", "cancel" or "fail".
+    public string services = "signin";
     public bool help;
+    /// Write every input of the run to this file as an input script.
+    public string recordFile;
+    /// Draw the whole level into this PNG file and exit.
+    public string mapFile;
+    /// Restart the level whenever its --level-file changes on disk.
+    public bool watch;
 }

@@ -3,6 +3,7 @@ using RollingRescue.Engine;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Game.State;
+using RollingRescue.Services;
 
 namespace RollingRescue.Game.Play;
 
@@ -24,6 +25,8 @@ public sealed class PlaySession : IDisposable
     readonly IIntStore store;
     readonly int logStart;
     readonly int? lastFrame;
+    readonly ScriptRecorder recorder;
+    readonly LevelWatcher watcher;
     int nextAction;
     int frame;
 
@@ -32,7 +35,8 @@ public sealed class PlaySession : IDisposable
         this.options = options;
         message ??= _ => { };
         script = LoadScript(options);
-        store = SqliteIntStore.Open(options.dataDir ?? StoreLocation.DefaultFolder(), message);
+        var dataFolder = options.dataDir ?? StoreLocation.DefaultFolder();
+        store = SqliteIntStore.Open(dataFolder, message);
         try
         {
             foreach (var (key, value) in options.sets) store.SetInt(key, value);
@@ -41,15 +45,24 @@ public sealed class PlaySession : IDisposable
             GameRandom.Seed(RandomSeed);
             logStart = Debug.Lines.Count;
             LevelFiles.overridePath = options.levelFile;
+            if (options.watch)
+            {
+                watcher = new LevelWatcher(options.levelFile);
+                LevelFiles.overridePath = watcher.lastGoodPath;
+            }
             runtime = new Runtime(store, audio);
+            // No app store here: a store link is logged, and in the window named on a notice.
+            if (!options.headless) runtime.openUrl = url => { Debug.Log("Open URL: " + url); LinkNotice.Show(runtime, url); };
             // Flags and ads live for the process: start them as a fresh program would.
             SharedFlags.ResetToInitialValues();
             AdsSetup.Apply(options.ads);
+            ServicesSetup.Apply(options.services, dataFolder);
             GameScenes.Register(runtime);
             var first = FirstScene(options);
             if (!runtime.sceneBuilders.ContainsKey(first))
                 throw new CommandLineException($"--scene: no scene named \"{first}\"; there are {string.Join(", ", runtime.sceneBuilders.Keys.Order(StringComparer.Ordinal))}");
             lastFrame = LastFrame(options, script);
+            if (options.recordFile != null) recorder = ScriptRecorder.Create(options.recordFile, RecordingHeader(options));
             runtime.LoadSceneNow(first);
         }
         catch
@@ -62,8 +75,9 @@ public sealed class PlaySession : IDisposable
     public static string FirstScene(PlayOptions o)
     {
         if (o.scene != null) return o.scene;
-        // The menus are not in yet; every run starts in the game scene.
-        return SceneNames.GameScene1;
+        // A level asked for goes straight to play; otherwise the game opens on its home page.
+        if (o.level != null || o.levelFile != null) return SceneNames.GameScene1;
+        return SceneNames.HomePageScene1;
     }
 
     static InputScript LoadScript(PlayOptions o)
@@ -105,13 +119,16 @@ public sealed class PlaySession : IDisposable
             }
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
+        recorder?.Record(frame, runtime.scene, events);
         runtime.Frame(FrameTime, events);
     }
 
-    /// A button of the scene, or one of the full-screen ad's while an ad is up.
+    /// A button of the scene, one of the full-screen ad's while an ad is up, or one of the leaderboard screen's.
     bool CanClick(string name)
     {
         if (UISystem.FindButton(runtime.scene, name) != null) return true;
+        if (SimulatedGameServices.Instance.HasButton(name)) return true;
+        if (name == LinkNotice.CloseButtonName && LinkNotice.Current(runtime) != null) return true;
         bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
         return adButton && SimulatedAdNetwork.Instance.showing != null;
     }
@@ -126,8 +143,34 @@ public sealed class PlaySession : IDisposable
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
+    /// With --watch: restarts the level when its file changed and loads; false when nothing is to be done.
+    public bool PollLevelFile()
+    {
+        if (watcher == null || !watcher.Poll()) return false;
+        runtime.LoadScene(SceneNames.GameScene1);
+        return true;
+    }
+
+    /// The error of the watched level file as it stands now; null while it loads.
+    public string levelFileError => watcher?.error;
+
+    /// How to replay a recording: the same start, from the same saved progress.
+    static IEnumerable<string> RecordingHeader(PlayOptions o)
+    {
+        var start = new List<string>();
+        if (o.level is int n) start.Add("--level " + n);
+        if (o.levelFile != null) start.Add("--level-file " + o.levelFile);
+        if (o.scene != null) start.Add("--scene " + o.scene);
+        foreach (var (key, value) in o.sets) start.Add($"--set {key}={value}");
+        if (o.ads != "fill") start.Add("--ads " + o.ads);
+        yield return "Recorded input. Replay it with: --input FILE " + string.Join(' ', start);
+        yield return "from the same saved progress (a copy of the data folder, or a fresh --data-dir if this run began fresh).";
+    }
+
     public void Dispose()
     {
+        recorder?.Dispose();
+        watcher?.Dispose();
         LevelFiles.overridePath = null;
         (store as IDisposable)?.Dispose();
     }

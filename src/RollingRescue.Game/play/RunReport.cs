@@ -5,6 +5,7 @@ using System.Text.Json;
 using RollingRescue.Engine;
 using RollingRescue.Game.Player;
 using RollingRescue.Game.State;
+using RollingRescue.Services;
 
 namespace RollingRescue.Game.Play;
 
@@ -34,6 +35,7 @@ public static class RunReport
             w.WriteStartArray("active");
             foreach (var name in ActiveNames(scene)) w.WriteStringValue(name);
             w.WriteEndArray();
+            GameServices(w);
             w.WriteStartArray("log");
             foreach (var line in log) w.WriteStringValue(line);
             w.WriteEndArray();
@@ -76,6 +78,19 @@ public static class RunReport
         Number(w, "x", camera.transform.position.X);
         Number(w, "y", camera.transform.position.Y);
         Number(w, "size", camera.orthographicSize);
+        w.WriteEndObject();
+    }
+
+    /// What the simulated game services show and hold: the account, a sign-in under way, the screen and the notice.
+    static void GameServices(Utf8JsonWriter w)
+    {
+        var s = SimulatedGameServices.Instance;
+        w.WriteStartObject("services");
+        w.WriteBoolean("signedIn", s.IsSignedIn());
+        w.WriteString("player", s.state.player);
+        w.WriteBoolean("signingIn", s.isSigningIn);
+        w.WriteBoolean("leaderboardShowing", s.isShowingLeaderboard);
+        w.WriteString("notice", s.notice);
         w.WriteEndObject();
     }
 

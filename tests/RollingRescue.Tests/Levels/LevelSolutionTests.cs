@@ -1,5 +1,4 @@
 using RollingRescue.Engine;
-using RollingRescue.Game.Flow;
 using RollingRescue.Game.Play;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Game.State;
@@ -8,32 +7,46 @@ using Xunit;
 
 namespace RollingRescue.Tests.Levels;
 
-/// Plays every level that has a committed solution, headless, and checks what it saved.
+/// Plays every level that has a committed solution, in number order from one data folder, as a player
+/// going through the game would: lives and coins carry over, and each finished level opens the next.
 public class LevelSolutionTests
 {
-    public static IEnumerable<object[]> LevelsWithSolutions() =>
-        Enumerable.Range(1, GameConstant.HIGHEST_LEVEL)
-            .Where(n => File.Exists(LevelFiles.SolutionPath(n)))
-            .Select(n => new object[] { n });
-
-    [Theory]
-    [MemberData(nameof(LevelsWithSolutions))]
-    public void The_solution_frees_the_princess_and_finishes_the_level(int level)
+    [Fact]
+    public void Every_solution_frees_the_princess_finishes_its_level_and_opens_the_next()
     {
+        var levels = Enumerable.Range(1, GameConstant.HIGHEST_LEVEL).Where(n => File.Exists(LevelFiles.SolutionPath(n))).ToList();
+        Assert.NotEmpty(levels);
         using var folder = new TempFolder();
-        var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = folder.Path };
+        var failures = new List<string>();
+        foreach (int level in levels)
+        {
+            // A level that fails is reported and the run goes on, so one broken level hides no other.
+            try { PlayAndCheck(level, folder.Path, failures); }
+            catch (Exception e) { failures.Add($"level {level}: {e.GetType().Name}: {e.Message}"); }
+        }
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    static void PlayAndCheck(int level, string dataDir, List<string> failures)
+    {
+        var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = dataDir };
         using var session = new PlaySession(options, new NullAudio(), _ => { });
+        var store = session.runtime.store;
+        bool wasOpen = level % 10 == 1 || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
         session.RunToEnd();
 
-        var store = session.runtime.store;
-        Assert.True(Scene.Current.Find("levelCompletedCanvas") != null || Scene.Current.Find("allLevelsCompletedCanvas") != null,
-            $"level {level}: no level-complete screen at the end of its solution");
-        Assert.Equal(2, store.GetInt(SaveKeys.LevelStatus(level)));
-        Assert.InRange(store.GetInt(SaveKeys.Stars(level)), 1, 3);
+        void Check(bool ok, string what) { if (!ok) failures.Add($"level {level}: {what}"); }
+        Check(wasOpen, "was still locked when its turn came: the level before did not open it");
+        Check(Scene.Current.Find("levelCompletedCanvas") != null || Scene.Current.Find("allLevelsCompletedCanvas") != null,
+            "no level-complete screen at the end of its solution");
+        Check(store.GetInt(SaveKeys.LevelStatus(level)) == 2, "not saved as completed");
+        Check(store.GetInt(SaveKeys.Stars(level)) is >= 1 and <= 3, $"saved {store.GetInt(SaveKeys.Stars(level))} stars");
         var bird = Component.FindObjectOfType<Game.Player.BirdControl>();
-        Assert.True(bird.isFinalGate(), $"level {level}: the princess was not freed");
-        Assert.Equal(bird.totalCoinCounts, store.GetInt(GameConstant.COIN_QRT));
-        Assert.True(bird.coinCounts > 0, $"level {level}: no coin taken");
-        if (level < GameConstant.HIGHEST_LEVEL) Assert.Equal(1, store.GetInt(SaveKeys.LevelStatus(level + 1)));
+        if (bird == null) { failures.Add($"level {level}: no ball at the end"); return; }
+        Check(bird.isFinalGate(), "the princess was not freed");
+        Check(bird.totalCoinCounts == store.GetInt(GameConstant.COIN_QRT), "the coin total on screen is not the saved one");
+        Check(bird.coinCounts > 0, "no coin taken");
+        if (level < GameConstant.HIGHEST_LEVEL)
+            Check(store.GetInt(SaveKeys.LevelStatus(level + 1)) is 1 or 2, $"level {level + 1} was not opened");
     }
 }

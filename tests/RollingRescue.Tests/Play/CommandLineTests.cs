@@ -44,6 +44,7 @@ public class CommandLineTests
     [InlineData("--set COINS=99999999999", "whole number")]
     [InlineData("--report xml", "only json")]
     [InlineData("--ads maybe", "fill, nofill or fail")]
+    [InlineData("--services maybe", "signin, cancel or fail")]
     [InlineData("--fly", "unknown option --fly")]
     [InlineData("level7", "unexpected argument")]
     [InlineData("--play-solution", "needs --level N")]
@@ -59,7 +60,7 @@ public class CommandLineTests
     public void Usage_lists_every_option()
     {
         foreach (var option in new[] { "--headless", "--level", "--level-file", "--scene", "--input", "--seconds", "--frames",
-                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--help" })
+                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--services", "--help" })
             Assert.Contains(option + " ", CommandLine.Usage);
     }
 }

@@ -24,6 +24,15 @@ public class InputScriptTests
         Assert.Equal(5.5, script.endTime);
     }
 
+    [Fact]
+    public void Reads_confirm_and_pointer_actions()
+    {
+        var a = InputScript.Parse("1 confirm\n2 pointer down 640 360.5\n2.5 pointer up 0 720\n", "run.txt").actions;
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Confirm), InputEvent.Up(GameKey.Confirm) }, a[0].events);
+        Assert.Equal(new[] { InputEvent.PointerDown(new System.Numerics.Vector2(640, 360.5f)) }, a[1].events);
+        Assert.Equal(new[] { InputEvent.PointerUp(new System.Numerics.Vector2(0, 720)) }, a[2].events);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1.0 / 60, 1)]
@@ -45,6 +54,10 @@ public class InputScriptTests
     [InlineData("1.0 click\n", 1, "click <ButtonName>")]
     [InlineData("1.0 click Next Button\n", 1, "click <ButtonName>")]
     [InlineData("1,5 jump\n", 1, "a time in seconds")]
+    [InlineData("1.0 pointer down 10\n", 1, "pointer down|up <x> <y>")]
+    [InlineData("1.0 pointer press 10 20\n", 1, "pointer down|up <x> <y>")]
+    [InlineData("1.0 pointer up 1281 20\n", 1, "x from 0 to 1280")]
+    [InlineData("1.0 pointer up NaN 20\n", 1, "x from 0 to 1280")]
     public void A_malformed_line_names_the_file_the_line_and_what_was_expected(string text, int line, string expected)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "run.txt"));

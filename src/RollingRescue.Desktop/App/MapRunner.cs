@@ -1,0 +1,39 @@
+using RollingRescue.Desktop.Map;
+using RollingRescue.Engine;
+using RollingRescue.Game.Play;
+using RollingRescue.Game.Scenes;
+
+namespace RollingRescue.Desktop.App;
+
+/// --map FILE: builds the level as the game does, lets it settle for a frame and paints it whole.
+public static class MapRunner
+{
+    /// Tiles of sky around the grid, so the edges and what stands on the top row show.
+    const float Border = 1;
+
+    public static int Run(PlayOptions options)
+    {
+        options.headless = true;
+        options.frames = 1;
+        using var session = new PlaySession(options, new NullAudio(), Console.Error.WriteLine);
+        session.RunToEnd();
+        var info = session.runtime.scene.FindObjectOfType<LevelInfo>();
+        if (info == null)
+        {
+            Console.Error.WriteLine("rolling-rescue: --map: the scene holds no level to draw");
+            return 1;
+        }
+        var picture = Paint(session.runtime.scene, info, LevelMap.DefaultPixelsPerTile, Console.Error.WriteLine);
+        try { PngWriter.Write(options.mapFile, picture.width, picture.height, picture.rgb); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"rolling-rescue: --map: cannot write \"{options.mapFile}\": {e.Message}");
+            return 1;
+        }
+        Console.Error.WriteLine($"Map of level {info.levelNumber} \"{info.levelName}\" ({picture.width}x{picture.height}) saved: {Path.GetFullPath(options.mapFile)}");
+        return 0;
+    }
+
+    public static LevelMap.Picture Paint(Scene scene, LevelInfo info, int pixelsPerTile, Action<string> log) =>
+        new LevelMap(log).Paint(scene, -Border, -Border, info.width + Border, info.height + Border, pixelsPerTile);
+}
