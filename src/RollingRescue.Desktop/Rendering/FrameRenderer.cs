@@ -16,7 +16,6 @@ sealed class FrameRenderer : IDisposable
     readonly ParticleDrawer particles;
     readonly UiDrawer ui;
     readonly OverlayDrawer overlays;
-    readonly TextDrawer texts;
     readonly List<WorldOrder.Entry> order = new();
 
     public FrameRenderer(Action<string> log)
@@ -24,7 +23,7 @@ sealed class FrameRenderer : IDisposable
         textures = new TextureCache(log);
         fonts = FontSet.Load(log);
         var images = new ImageDrawer(textures);
-        texts = new TextDrawer(fonts);
+        var texts = new TextDrawer(fonts);
         sprites = new SpriteDrawer(textures);
         particles = new ParticleDrawer(textures);
         ui = new UiDrawer(images, texts);
@@ -50,21 +49,11 @@ sealed class FrameRenderer : IDisposable
                 if (entry.drawable is TextMesh mesh) { worldTexts.Draw(mesh, view); continue; }
                 if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
                 else if (entry.drawable is ParticleSystem ps) particles.Draw(ps, view);
-                else if (entry.drawable is Text t) DrawWorldText(t, view);
             }
         }
         ui.Draw(scene);
         overlays.Draw(runtime);
         Raylib.EndBlendMode();
-    }
-
-    /// A world text's font size is in world units; it is centred on its object in a box 8 units wide.
-    void DrawWorldText(Text t, WorldView view)
-    {
-        var centre = view.ToLayout(t.transform.position);
-        float size = t.fontSize * view.pixelsPerUnit, width = 8 * view.pixelsPerUnit;
-        texts.Draw(t.text, t.richText, centre - new Vector2(width / 2, size * 0.6f), new Vector2(width, size * 1.2f),
-            new TextDrawer.Style(size, t.color, t.align, t.outline, t.outlineColor));
     }
 
     public void Dispose()

@@ -25,22 +25,10 @@ public static class WorldOrder
                 if (c is SpriteRenderer s) into.Add(new Entry(s.sortingLayerIndex, s.sortingOrder, sequence, s));
                 else if (c is ParticleSystem p && p.particles.Count > 0)
                     into.Add(new Entry(SortingLayers.IndexOf(p.sortingLayerName), p.sortingOrder, sequence, p));
-                else if (c is Text t && IsWorldText(obj)) into.Add(WorldTextEntry(obj, sequence, t));
             }
         }
         into.Sort(Compare);
         return into;
-    }
-
-    /// A text outside any canvas stands in the world (signs); it draws just above its parent's sprite.
-    public static bool IsWorldText(GameObject obj) => obj.GetComponent<UIRect>() == null;
-
-    static Entry WorldTextEntry(GameObject obj, int sequence, Text t)
-    {
-        var under = obj.transform.parent?.gameObject.GetComponent<SpriteRenderer>();
-        return under == null
-            ? new Entry(int.MaxValue, 0, sequence, t)
-            : new Entry(under.sortingLayerIndex, under.sortingOrder + 1, sequence, t);
     }
 
     public static int Compare(Entry a, Entry b)

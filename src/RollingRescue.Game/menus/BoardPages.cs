@@ -87,6 +87,8 @@ public static class BoardPages
         var levels = obj.AddComponent<Levels>();
         levels.level = level;
         var button = obj.AddComponent<Button>();
+        // The keyboard and gamepad focus starts on the first open level of the page shown.
+        button.defaultFocus = true;
         // Each button calls its own operation by name, as the board's fifty operations are meant to be called.
         button.onClick = Delegate.CreateDelegate(typeof(Action), board, "onLevelClick" + level) as Action;
     }

@@ -61,12 +61,13 @@ public static class CharacterShop
         Ui.Icon(inUse, "Tick", "ui_in_use", 10, 10, 50, 50);
         Ui.Label(inUse, "Caption", 58, 10, CardW - 28 - 66, 50, "In use", 30, Color.white);
 
+        // While the panel is open it holds the focus, starting on the first card's first button.
         if (id != 1)
         {
-            Ui.Button(card, "BuyButton" + id, 14, 224, CardW - 28, 78, "orange", character.price.ToString(), "ui_coin", selection.onClickbuyWithCoinsButton);
-            Ui.Button(card, "VideoButton" + id, 14, 318, CardW - 28, 78, "blue", "Play", "ui_video", selection.onClickPlayWithVideoButton);
+            Ui.Button(card, "BuyButton" + id, 14, 224, CardW - 28, 78, "orange", character.price.ToString(), "ui_coin", selection.onClickbuyWithCoinsButton).defaultFocus = true;
+            Ui.Button(card, "VideoButton" + id, 14, 318, CardW - 28, 78, "blue", "Play", "ui_video", selection.onClickPlayWithVideoButton).defaultFocus = true;
         }
-        Ui.Button(card, "SelectButton" + id, 14, 318, CardW - 28, 78, "green", "Select", null, selection.onClickSelectButton);
+        Ui.Button(card, "SelectButton" + id, 14, 318, CardW - 28, 78, "green", "Select", null, selection.onClickSelectButton).defaultFocus = true;
         if (id == 1) Ui.Label(card, "Free", 0, 244, CardW, 44, "Free", 30, Ui.Ink);
         return selection;
     }
@@ -86,7 +87,7 @@ public static class CharacterShop
     static void WireInsufficient(GameObject root, PlayerSelection anyCard)
     {
         var box = root.transform.Find("InsufficientCoinsBox").gameObject;
-        Ui.Button(box, "InsufficientVideoButton", 44, 230, 300, 92, "green", "Watch video", "ui_video", anyCard.onClickPlayWithVideoButtonInsufficientCoins);
+        Ui.Button(box, "InsufficientVideoButton", 44, 230, 300, 92, "green", "Watch video", "ui_video", anyCard.onClickPlayWithVideoButtonInsufficientCoins).defaultFocus = true;
         Ui.Button(box, "InsufficientCloseButton", 364, 234, 212, 84, "grey", "Close", null, anyCard.oncloseInsufficientCoinPanel);
     }
 }

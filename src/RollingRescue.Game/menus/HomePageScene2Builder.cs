@@ -5,8 +5,8 @@ using RollingRescue.Game.State;
 
 namespace RollingRescue.Game.Menus;
 
-/// "HomePageScene2": the level board with its pages, counters, rewards and store links, the character
-/// shop over it, and the loading overlay of a level click.
+/// "HomePageScene2": the loading screen, then the level board over its meadow with the pages, counters,
+/// rewards and store links, the character shop over the board, and the loading overlay of a level click.
 public static class HomePageScene2Builder
 {
     public const string BoardCanvasName = "LevelBoardCanvas";
@@ -14,18 +14,14 @@ public static class HomePageScene2Builder
     [SceneBuilder(SceneNames.HomePageScene2)]
     public static void Build(Scene scene)
     {
-        var camera = scene.Add(new GameObject("Main Camera"));
-        camera.AddComponent<RollingRescue.Engine.Camera>().backgroundColor = Color.FromHex("8fd3ff");
-        var music = scene.Add(new GameObject("MenuMusic")).AddComponent<AudioSource>();
-        music.clip = "music_menu";
-        music.loop = true;
-        music.playOnAwake = true;
+        // The screen controller stands apart from the board canvas, which the loading screen keeps hidden
+        // for its first seconds: the reward dispatchers find it at their start, as they find the live ones only.
+        var controller = scene.Add(new GameObject("LevelManagement"));
+        var board = controller.AddComponent<LevelManagement>();
+        board.clickSound = Sound(controller, "ClickSound", "ui_click");
+        board.rewardsSound = Sound(controller, "RewardsSound", "rewards");
 
         var canvas = Ui.Canvas(scene, BoardCanvasName, 0);
-        var board = canvas.AddComponent<LevelManagement>();
-        canvas.AddComponent<Image>().image = "bg_meadow_sky";
-        board.clickSound = Sound(canvas, "ClickSound", "ui_click");
-        board.rewardsSound = Sound(canvas, "RewardsSound", "rewards");
 
         BoardTopBar.Build(canvas, board);
         BoardPages.Build(canvas, board);
@@ -34,6 +30,8 @@ public static class HomePageScene2Builder
         CharacterShop.Build(scene, board);
         board.Loading = LoadingOverlay(scene);
         BoardAds.Build(scene);
+        // The loading screen brings the camera, the meadow behind the board and the music, and shows the board when it is done.
+        LoadingScreenBuilder.Build(scene, canvas);
     }
 
     static AudioSource Sound(GameObject parent, string name, string clip)

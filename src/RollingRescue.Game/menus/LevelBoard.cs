@@ -12,5 +12,5 @@ public class LevelBoard : Component
 
     public override void Awake() => birdControl = FindObjectOfType<BirdControl>();
 
-    public override void Start() => levelText.GetComponent<Text>().text = "Level " + birdControl.runningLevel;
+    public override void Start() => levelText.GetComponent<TextMesh>().text = "Level " + birdControl.runningLevel;
 }

@@ -9,8 +9,6 @@ namespace RollingRescue.Game.Menus;
 /// the character panel, the store links and the two video rewards.
 public partial class LevelManagement : Component, ILevelBoardRewards
 {
-    const string StoreLink = "market://details?id=";
-
     public int currentPage;
     public int maxPage;
     public GameObject totalCoinText;
@@ -113,9 +111,9 @@ public partial class LevelManagement : Component, ILevelBoardRewards
 
     public void noSelectPlayerPanelClose() => selectPlayerPanel.SetActive(false);
 
-    public void actionOnAppRate() => Application.OpenURL(StoreLink + BuildSettings.RateLinkPackageId);
+    public void actionOnAppRate() => StoreLinks.Open(BuildSettings.RateLinkPackageId);
 
-    public void actionNewGame() => Application.OpenURL(StoreLink + BuildSettings.NewGameLinkPackageId);
+    public void actionNewGame() => StoreLinks.Open(BuildSettings.NewGameLinkPackageId);
 
     /// The board shows the store's coin total again: after a purchase, so that the display is current
     /// and a later +50 reward adds to what is left rather than to what was there before.

@@ -48,7 +48,8 @@ public class BoardScriptTests
         var script = new List<string> { ClickAt.ToString(CultureInfo.InvariantCulture) + " click LevelButton1" };
         script.AddRange(Level1From(ClickAt));
         script.Add("26.00 click HomeButton");
-        using var session = Run(dir, script);
+        // Long enough after the home button for the board to come in over its loading screen.
+        using var session = Run(dir, script, "--seconds", "32");
 
         Assert.Equal(SceneNames.HomePageScene2, session.runtime.scene.name);
         Assert.Equal(2, session.runtime.store.GetInt(SaveKeys.LevelStatus(1)));

@@ -46,6 +46,6 @@ public class CharacterInPlayTests
     {
         InLevel((GameConstant.SELECTED_LEVEL, selected));
         var sign = Scene.Current.Find(LevelSignPart.SignName);
-        Assert.Equal(text, sign.transform.Find("LevelBoardText").gameObject.GetComponent<Text>().text);
+        Assert.Equal(text, sign.transform.Find("LevelBoardText").gameObject.GetComponent<TextMesh>().text);
     }
 }

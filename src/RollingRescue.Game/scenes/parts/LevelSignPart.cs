@@ -19,10 +19,12 @@ public static class LevelSignPart
         var sign = ctx.scene.Add(new GameObject(SignName));
         sign.transform.position = ctx.ball.transform.position + AboveStart;
         Looks.Sprite(sign, "level_sign", new Vector2(3.2f, 1.6f), GameLayers.ObjectsSorting, -3);
-        var text = sign.AddChild("LevelBoardText", new Vector3(0, -0.3f, 0)).AddComponent<Text>();
-        text.fontSize = 0.55f;
+        var text = sign.AddChild("LevelBoardText", new Vector3(0, -0.3f, 0)).AddComponent<TextMesh>();
+        text.characterSize = 0.55f;
+        text.size = new Vector2(3f, 0.8f);
         text.color = Color.FromHex("fff6e2");
-        text.outlineColor = Color.FromHex("4a2a12");
+        text.sortingLayerName = GameLayers.ObjectsSorting;
+        text.sortingOrder = -2;
         sign.AddComponent<LevelBoard>().levelText = text.gameObject;
     }
 }
