@@ -11,7 +11,7 @@ public static class BoardPages
     public static readonly int[] PageSizes = { 9, 9, 8, 8, 8, 8 };
     public static readonly string[] WorldNames = { "Meadow", "Desert", "Snow", "Cave", "Castle" };
     static readonly string[] WorldColors = { "green", "orange", "blue", "purple", "red" };
-    const float Cell = 140, Gap = 40, FirstRowY = 176, SecondRowY = 364;
+    const float Cell = 140, Gap = 40, FirstRowY = 180, SecondRowY = 356;
 
     /// The page (0-5) that holds a level's button.
     public static int PageOf(int level)
@@ -27,13 +27,18 @@ public static class BoardPages
 
     public static void Build(GameObject canvas, LevelManagement board)
     {
+        // A card behind the pages keeps the levels readable over the busy meadow of the loading screen.
+        var backdrop = Ui.Element(canvas, "BoardBackdrop", 196, 112, 888, 468).AddComponent<Image>();
+        backdrop.image = "ui_card";
+        backdrop.sliceBorder = Ui.ButtonSlice;
+        backdrop.color = new Color(1, 1, 1, 0.96f);
         board.pages = new GameObject[PageSizes.Length];
         int level = 1;
         for (int p = 0; p < PageSizes.Length; p++)
         {
             var page = Ui.Element(canvas, "Page" + (p + 1), 0, 0, 1280, 720);
             int first = level, last = level + PageSizes[p] - 1;
-            Ui.Label(page, "PageHeading", 340, 114, 600, 48, Heading(first, last), 32, Color.white);
+            Ui.Label(page, "PageHeading", 340, 124, 600, 44, Heading(first, last), 32, Ui.Ink);
             int inFirstRow = (PageSizes[p] + 1) / 2;
             for (int i = 0; i < PageSizes[p]; i++, level++)
             {
@@ -105,7 +110,7 @@ public static class BoardPages
         float left = 640 - (PageSizes.Length * 28 - 8) / 2f;
         for (int i = 0; i < PageSizes.Length; i++)
         {
-            Ui.Icon(page, "PageDot" + (i + 1), i == current ? "ui_star_full" : "ui_star_empty", left + i * 28, 540, 20, 20);
+            Ui.Icon(page, "PageDot" + (i + 1), i == current ? "ui_star_full" : "ui_star_empty", left + i * 28, 534, 20, 20);
         }
     }
 
