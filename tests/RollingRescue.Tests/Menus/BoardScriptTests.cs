@@ -91,4 +91,17 @@ public class BoardScriptTests
         Assert.Equal(SceneNames.HomePageScene2, session.runtime.scene.name);
         Assert.Equal(0, session.runtime.store.GetInt(GameConstant.SELECTED_LEVEL));
     }
+
+    [Fact]
+    public void With_no_video_to_show_the_board_rewards_only_say_so()
+    {
+        using var dir = new TempFolder();
+        var script = new[] { "3.50 click Rewards50Button", "3.60 click RewardsLifeButton" };
+        using var session = Run(dir, script, "--ads", "nofill", "--seconds", "4");
+        Assert.True(Scene.Current.Find("noAdsMsg") != null);
+        Assert.True(Scene.Current.Find("Rewards50Button") != null);
+        Assert.True(Scene.Current.Find("RewardsLifeButton") != null);
+        Assert.Equal(0, session.runtime.store.GetInt(GameConstant.COIN_QRT));
+        Assert.Equal(0, session.runtime.store.GetInt(GameConstant.TOTAL_LIFES));
+    }
 }
