@@ -79,7 +79,7 @@ public static class UIFocus
         if (first != null) Focus(first);
     }
 
-    /// The closest button whose centre lies that way; sideways distance counts double.
+    /// The closest button whose centre lies that way (within about 60 degrees); sideways distance counts double.
     static Button Nearest(Button from, List<Button> candidates, Vector2 direction)
     {
         var origin = Centre(from);
@@ -92,6 +92,8 @@ public static class UIFocus
             float along = Vector2.Dot(d, direction);
             if (along <= 1f) continue;
             float across = MathF.Abs(direction.X * d.Y - direction.Y * d.X);
+            // Only buttons roughly that way: a right press never lands far below.
+            if (across > 2 * along) continue;
             float score = along + 2 * across;
             if (score < bestScore) { bestScore = score; best = b; }
         }

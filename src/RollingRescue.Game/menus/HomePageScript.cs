@@ -15,7 +15,8 @@ public class HomePageScript : Component
 
     public override void Update()
     {
-        if (Input.GetKey(GameKey.Back)) Application.Quit();
+        // A tap that goes down and up within one frame is a press of the key all the same.
+        if (Input.GetKey(GameKey.Back) || Input.GetKeyDown(GameKey.Back)) Application.Quit();
     }
 
     public void onPlay() => StartCoroutine(LoadAfterTime(SceneNames.HomePageScene2, Delay));
