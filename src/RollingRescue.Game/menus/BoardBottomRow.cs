@@ -14,7 +14,8 @@ static class BoardBottomRow
         float x = (1280 - (5 * W + 4 * Gap)) / 2;
         float Next() { float at = x; x += W + Gap; return at; }
 
-        Ui.Button(canvas, "ShopButton", Next(), Y, W, H, "orange", "Characters", Characters.Selected().image, board.noSelectPlayerPanel);
+        var shop = Ui.Button(canvas, "ShopButton", Next(), Y, W, H, "orange", "Characters", Characters.Selected().image, board.noSelectPlayerPanel);
+        board.shopButtonIcon = shop.transform.Find("Icon").gameObject.GetComponent<Image>();
         board.rewards50Button = Ui.Button(canvas, "Rewards50Button", Next(), Y, W, H, "green", "+50", "ui_coin",
             RewardDispatchers.For(scene, 5).continueWithVideo).gameObject;
         VideoBadge(board.rewards50Button);

@@ -48,7 +48,7 @@ public static class HomePageScene2Builder
         var root = Ui.Element(canvas, "Loading", 0, 0, 1280, 720);
         root.AddComponent<Image>().image = "bg_meadow_sky";
         root.AddComponent<Button>();
-        Ui.Icon(root, "Ball", Characters.Selected().image, 580, 250, 120, 120);
+        Ui.Icon(root, "Ball", Characters.Selected().image, 580, 250, 120, 120).gameObject.AddComponent<SelectedCharacterImage>();
         Ui.Label(root, "LoadingText", 340, 400, 600, 70, "Loading...", 48, Color.white);
         root.SetActive(false);
         return root;

@@ -32,6 +32,9 @@ public partial class LevelManagement : Component, ILevelBoardRewards
     /// The coin total shown on the character panel, kept with the board's own.
     public GameObject shopCoinText;
 
+    /// The character on the shop button: the one in use, again after the panel closes.
+    public Image shopButtonIcon;
+
     // A back press that closed a panel is used up: held on, it does not also quit the game.
     bool backClosedPanel;
 
@@ -109,7 +112,11 @@ public partial class LevelManagement : Component, ILevelBoardRewards
 
     public void noSelectPlayerPanel() => selectPlayerPanel.SetActive(true);
 
-    public void noSelectPlayerPanelClose() => selectPlayerPanel.SetActive(false);
+    public void noSelectPlayerPanelClose()
+    {
+        selectPlayerPanel.SetActive(false);
+        if (shopButtonIcon != null) shopButtonIcon.image = Characters.Selected().image;
+    }
 
     public void actionOnAppRate() => StoreLinks.Open(BuildSettings.RateLinkPackageId);
 

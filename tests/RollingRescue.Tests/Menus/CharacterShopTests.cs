@@ -127,6 +127,10 @@ public class CharacterShopTests
         rig.rt.Run(1);
         Assert.Equal("select", Look(rig, 2));
         Assert.Equal("in use", Look(rig, 3));
+        rig.Click("ShopCloseButton");
+        Assert.Equal("character_3", rig.Obj("ShopButton").transform.Find("Icon").gameObject.GetComponent<Image>().image);
+        rig.Click("LevelButton1");
+        Assert.Equal("character_3", rig.Obj("Loading").transform.Find("Ball").gameObject.GetComponent<Image>().image);
     }
 
     [Fact]
