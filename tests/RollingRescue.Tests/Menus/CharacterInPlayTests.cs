@@ -42,6 +42,7 @@ public class CharacterInPlayTests
     [Theory]
     [InlineData(0, "Level 1")]
     [InlineData(3, "Level 3")]
+    [InlineData(-2, "Level 1")]   // the level flow reads this as level 1 after the ball has started: the sign starts after both
     public void The_sign_at_the_start_names_the_level_being_played(int selected, string text)
     {
         InLevel((GameConstant.SELECTED_LEVEL, selected));
