@@ -19,6 +19,7 @@ public static class ArtCatalog
     {
         var list = new List<(string, Func<Pixmap>)>();
         void add(string n, Func<Pixmap> f) => list.Add((n, f));
+        MenuArt.Register(add);
         BallArt.Register(add);
         TileArt.Register(add);
         PickupArt.Register(add);
@@ -30,6 +31,8 @@ public static class ArtCatalog
         BackgroundArt.Register(add);
         UiArt.Register(add);
         IconArt.Register(add);
+        BoardArt.Register(add);
+        CharacterArt.Register(add);
         return list;
     }
 }

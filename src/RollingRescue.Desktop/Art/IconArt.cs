@@ -23,7 +23,7 @@ static class IconArt
     }
 
     /// <summary>A glossy round 96x96 button with a white symbol.</summary>
-    static Pixmap Round(Col c, Shape symbol)
+    internal static Pixmap Round(Col c, Shape symbol)
     {
         var pm = new Pixmap(96, 96);
         var b = S.Circle(48, 46, 42);

@@ -44,9 +44,9 @@ sealed class KeyboardReader
     {
         foreach (var (key, down) in changes)
         {
-            if (!KeyMap.TryMap(key, out var gameKey)) continue;
             var source = "key:" + key;
-            if (down) keys.Press(gameKey, source, output); else keys.Release(gameKey, source, output);
+            foreach (var gameKey in KeyMap.GameKeysOf(key))
+                if (down) keys.Press(gameKey, source, output); else keys.Release(gameKey, source, output);
         }
     }
 }

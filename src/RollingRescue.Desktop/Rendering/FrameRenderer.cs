@@ -9,6 +9,7 @@ namespace RollingRescue.Desktop.Rendering;
 /// the world through the camera, the UI canvases, then the overlays.
 sealed class FrameRenderer : IDisposable
 {
+    readonly WorldTextDrawer worldTexts;
     readonly TextureCache textures;
     readonly FontSet fonts;
     readonly SpriteDrawer sprites;
@@ -27,6 +28,7 @@ sealed class FrameRenderer : IDisposable
         particles = new ParticleDrawer(textures);
         ui = new UiDrawer(images, texts);
         overlays = new OverlayDrawer(images, texts);
+        worldTexts = new WorldTextDrawer(texts);
     }
 
     public void Draw(Runtime runtime)
@@ -44,6 +46,7 @@ sealed class FrameRenderer : IDisposable
             var view = WorldView.For(new Vector2(p.X, p.Y), camera.orthographicSize);
             foreach (var entry in WorldOrder.Collect(scene, order))
             {
+                if (entry.drawable is TextMesh mesh) { worldTexts.Draw(mesh, view); continue; }
                 if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
                 else if (entry.drawable is ParticleSystem ps) particles.Draw(ps, view);
             }

@@ -6,7 +6,7 @@ namespace RollingRescue.Desktop.Rendering;
 /// Draws the active canvases in their order: images, sliders and texts; a held button looks pressed.
 sealed class UiDrawer
 {
-    const float PressedShade = 0.75f, HoverGrowth = 0.06f, BarBorder = 16;
+    const float PressedShade = 0.75f, HoverGrowth = 0.06f, BarBorder = 16, FocusMargin = 9, FocusSlice = 30;
     readonly ImageDrawer images;
     readonly TextDrawer texts;
 
@@ -47,6 +47,15 @@ sealed class UiDrawer
                 }
             }
         }
+        DrawFocus();
+    }
+
+    /// A gold frame a little outside the focused button, drawn over everything of the screen.
+    void DrawFocus()
+    {
+        if (UIFocus.Focused?.GetComponent<UIRect>() is not { } rect) return;
+        var (topLeft, size) = rect.screenRect;
+        images.Draw("ui_focus", topLeft - new Vector2(FocusMargin), size + new Vector2(FocusMargin * 2), Color.white, FocusSlice);
     }
 
     void DrawSlider(Slider slider, Vector2 topLeft, Vector2 size, float alpha)

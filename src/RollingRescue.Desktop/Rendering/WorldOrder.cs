@@ -21,6 +21,7 @@ public static class WorldOrder
                 var c = components[j];
                 if (!c.enabled) continue;
                 int sequence = i * 64 + Math.Min(j, 63);
+                if (c is TextMesh t) { if (!string.IsNullOrEmpty(t.text)) into.Add(new Entry(t.sortingLayerIndex, t.sortingOrder, sequence, t)); continue; }
                 if (c is SpriteRenderer s) into.Add(new Entry(s.sortingLayerIndex, s.sortingOrder, sequence, s));
                 else if (c is ParticleSystem p && p.particles.Count > 0)
                     into.Add(new Entry(SortingLayers.IndexOf(p.sortingLayerName), p.sortingOrder, sequence, p));

@@ -22,6 +22,8 @@ public sealed class Runtime
     public readonly List<IOverlay> overlays = new();
     public Scene scene { get; private set; }
     public bool quitRequested { get; private set; }
+    /// The store the scene reads and writes: the saved progress, unless the scene keeps its own.
+    public IIntStore activeStore => scene?.storeOverride ?? store;
     public Action<string> openUrl = url => Debug.Log("Open URL: " + url);
     string pendingScene;
     double accumulator;
@@ -85,6 +87,7 @@ public sealed class Runtime
         deltaTime *= Math.Max(0f, Time.timeScale);
         Time.deltaTime = deltaTime;
         Time.timeExact += deltaTime;
+        if (scene.inputFilter != null) forScene = scene.inputFilter(forScene);
         Input.BeginFrame(forScene);
         UISystem.Dispatch(scene, forScene);
 

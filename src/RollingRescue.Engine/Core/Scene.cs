@@ -6,6 +6,10 @@ public sealed class Scene
     public readonly string name;
     public readonly PhysicsWorld physics;
     public readonly RoutineScheduler routines = new();
+    /// A scene that must not touch saved progress (a demo) keeps its values here instead.
+    public Store.IIntStore storeOverride;
+    /// Replaces the frame's input before the scene sees it (a demo plays its own input).
+    public Func<List<InputEvent>, List<InputEvent>> inputFilter;
     internal readonly List<GameObject> objects = new();
     readonly List<GameObject> pendingDestroy = new();
     bool building = true;

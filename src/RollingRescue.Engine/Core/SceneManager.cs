@@ -9,16 +9,16 @@ public static class SceneManager
 
 public static class PlayerPrefs
 {
-    public static int GetInt(string key) => Runtime.Current.store.GetInt(key);
+    public static int GetInt(string key) => Runtime.Current.activeStore.GetInt(key);
     public static int GetInt(string key, int fallback)
     {
-        var all = Runtime.Current.store.Snapshot();
+        var all = Runtime.Current.activeStore.Snapshot();
         return all.TryGetValue(key, out var v) ? v : fallback;
     }
     /// A write that fails (full disk, say) is reported in the log; the game plays on.
     public static void SetInt(string key, int value)
     {
-        try { Runtime.Current.store.SetInt(key, value); }
+        try { Runtime.Current.activeStore.SetInt(key, value); }
         catch (IOException e) { Debug.Log("Progress could not be saved: " + e.Message); }
     }
 }

@@ -3,7 +3,9 @@ using System.Numerics;
 namespace RollingRescue.Engine;
 
 /// The game's own keys; devices (keyboard, gamepad, scripts) map onto these.
-public enum GameKey { Left, Right, Jump, Fire, Back, Confirm }
+/// Up, Down and Submit move and press the focus of menu screens; one device key may stand for
+/// several (the Up arrow jumps and moves the focus up, Space jumps and presses).
+public enum GameKey { Left, Right, Jump, Fire, Back, Confirm, Up, Down, Submit }
 
 /// Where the player's presses come from: keys stand for the keyboard and the gamepad.
 public enum InputSource { None, Keys, Pointer }

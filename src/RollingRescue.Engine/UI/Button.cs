@@ -9,6 +9,10 @@ public sealed class Button : Component
     public Action onPress;
     public Action onRelease;
     public GameKey[] hotkeys = Array.Empty<GameKey>();
+    /// The keyboard and gamepad focus may rest here (a button that does something when clicked).
+    public bool focusable = true;
+    /// Takes the focus when its screen or panel opens.
+    public bool defaultFocus;
     public bool isPressed { get; internal set; }
 
     internal void Press()

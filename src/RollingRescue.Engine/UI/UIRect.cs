@@ -37,4 +37,6 @@ public sealed class UIRect : Component
 public sealed class Canvas : Component
 {
     public int sortOrder;
+    /// Its buttons take the keyboard and gamepad focus; off for controls that the keys already steer.
+    public bool navigable = true;
 }

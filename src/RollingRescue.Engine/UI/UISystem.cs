@@ -7,6 +7,8 @@ public static class UISystem
 
     public static void Dispatch(Scene scene, IReadOnlyList<InputEvent> events)
     {
+        // Every frame, so a panel that opened takes the focus whether or not a key comes.
+        UIFocus.Current(scene);
         foreach (var e in events)
         {
             switch (e.kind)
@@ -14,6 +16,7 @@ public static class UISystem
                 case InputKind.PointerDown:
                     pointerButton = TopButtonAt(scene, e.position);
                     pointerButton?.Press();
+                    if (pointerButton is { focusable: true, onClick: not null }) UIFocus.Focus(pointerButton);
                     break;
                 case InputKind.PointerUp:
                     if (pointerButton != null)
@@ -24,6 +27,8 @@ public static class UISystem
                     }
                     break;
                 case InputKind.KeyDown:
+                    // A key that moved or pressed the focus presses nothing else.
+                    if (UIFocus.Handle(scene, e)) break;
                     foreach (var b in ButtonsFor(scene, e.key)) b.Press();
                     break;
                 case InputKind.KeyUp:
@@ -54,7 +59,7 @@ public static class UISystem
     static List<Button> ButtonsFor(Scene scene, GameKey key) =>
         scene.FindObjectsOfType<Button>().Where(b => b.hotkeys.Contains(key) && b.interactable && Reachable(scene, b)).ToList();
 
-    static bool Reachable(Scene scene, Button b)
+    internal static bool Reachable(Scene scene, Button b)
     {
         var r = b.GetComponent<UIRect>();
         if (r == null) return true;
@@ -92,5 +97,9 @@ public static class UISystem
     }
 
     /// A press that began in an old scene must not be released into the new one.
-    internal static void Reset() => pointerButton = null;
+    internal static void Reset()
+    {
+        pointerButton = null;
+        UIFocus.Reset();
+    }
 }

@@ -5,8 +5,6 @@ namespace RollingRescue.Game.Flow;
 
 public partial class Manager
 {
-    const string StoreLink = "market://details?id=";
-
     public void Restart() => leave(loading1, SceneNames.GameScene1);
 
     public void NextLevel()
@@ -45,7 +43,7 @@ public partial class Manager
 
     public void onRateUsPanelClose() => rateUsPanel.SetActive(false);
 
-    public void actionOnAppRate() => Application.OpenURL(StoreLink + BuildSettings.RateLinkPackageId);
+    public void actionOnAppRate() => StoreLinks.Open(BuildSettings.RateLinkPackageId);
 
-    public void actionNewGame() => Application.OpenURL(StoreLink + BuildSettings.NewGameLinkPackageId);
+    public void actionNewGame() => StoreLinks.Open(BuildSettings.NewGameLinkPackageId);
 }

@@ -7,11 +7,12 @@ namespace RollingRescue.Game.Play;
 public sealed record ScriptAction(double time, int frame, InputEvent[] events, int line, string text);
 
 /// Timed input: "1.25 right down", "2.00 right up", "2.10 jump", "3.00 fire", "4.00 click NextButton",
-/// "back", "# comments", blank lines. Times in seconds, never going back.
+/// "back", "5.00 key Enter" (a keyboard key by name, as the desktop maps it), "# comments", blank lines.
+/// Times in seconds, never going back.
 public sealed class InputScript
 {
     public const double FrameRate = 60;
-    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\" or \"<seconds> pointer down|up <x> <y>\"";
+    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\", \"<seconds> pointer down|up <x> <y>\" or \"<seconds> key <KeyName> [down|up]\"";
 
     public readonly string file;
     public readonly List<ScriptAction> actions = new();
@@ -52,6 +53,23 @@ public sealed class InputScript
         return script;
     }
 
+    /// "key NAME" taps the keyboard key; "key NAME down|up" holds or lets go of it.
+    static InputEvent[] KeyEvents(string[] w, string file, int n)
+    {
+        if (w.Length is < 3 or > 4) throw new InputScriptException(file, n, "expected \"<seconds> key <KeyName> [down|up]\"");
+        if (!KeyNames.ByName.TryGetValue(w[2], out var keys))
+            throw new InputScriptException(file, n, $"no key named \"{w[2]}\"; keys are {string.Join(", ", KeyNames.ByName.Keys)}");
+        var downs = keys.Select(InputEvent.Down);
+        var ups = keys.Select(InputEvent.Up);
+        if (w.Length == 3) return downs.Concat(ups).ToArray();
+        return w[3] switch
+        {
+            "down" => downs.ToArray(),
+            "up" => ups.ToArray(),
+            _ => throw new InputScriptException(file, n, $"expected down or up after key {w[2]}, got \"{w[3]}\""),
+        };
+    }
+
     /// The frame whose end reaches the time: frame k ends at k / 60 s. Time 0 acts in the first frame.
     public static int FrameOf(double time) => Math.Max(1, (int)Math.Ceiling(time * FrameRate - 1e-6));
 
@@ -67,6 +85,7 @@ public sealed class InputScript
             if (w.Length != 3) throw new InputScriptException(file, n, "expected \"<seconds> click <ButtonName>\"");
             return new[] { InputEvent.ClickOn(w[2]) };
         }
+        if (action == "key") return KeyEvents(w, file, n);
         GameKey key = action switch
         {
             "left" => GameKey.Left,

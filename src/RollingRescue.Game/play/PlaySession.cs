@@ -51,6 +51,8 @@ public sealed class PlaySession : IDisposable
                 LevelFiles.overridePath = watcher.lastGoodPath;
             }
             runtime = new Runtime(store, audio);
+            // No app store here: a store link is logged, and in the window named on a notice.
+            if (!options.headless) runtime.openUrl = url => { Debug.Log("Open URL: " + url); LinkNotice.Show(runtime, url); };
             // Flags and ads live for the process: start them as a fresh program would.
             SharedFlags.ResetToInitialValues();
             AdsSetup.Apply(options.ads);
@@ -73,8 +75,9 @@ public sealed class PlaySession : IDisposable
     public static string FirstScene(PlayOptions o)
     {
         if (o.scene != null) return o.scene;
-        // The menus are not in yet; every run starts in the game scene.
-        return SceneNames.GameScene1;
+        // A level asked for goes straight to play; otherwise the game opens on its home page.
+        if (o.level != null || o.levelFile != null) return SceneNames.GameScene1;
+        return SceneNames.HomePageScene1;
     }
 
     static InputScript LoadScript(PlayOptions o)
@@ -125,6 +128,7 @@ public sealed class PlaySession : IDisposable
     {
         if (UISystem.FindButton(runtime.scene, name) != null) return true;
         if (SimulatedGameServices.Instance.HasButton(name)) return true;
+        if (name == LinkNotice.CloseButtonName && LinkNotice.Current(runtime) != null) return true;
         bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
         return adButton && SimulatedAdNetwork.Instance.showing != null;
     }

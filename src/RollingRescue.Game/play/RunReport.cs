@@ -32,6 +32,7 @@ public static class RunReport
             w.WriteStartObject("store");
             foreach (var (key, value) in runtime.store.Snapshot()) w.WriteNumber(key, value);
             w.WriteEndObject();
+            UiReport.Write(w, scene);
             w.WriteStartArray("active");
             foreach (var name in ActiveNames(scene)) w.WriteStringValue(name);
             w.WriteEndArray();

@@ -13,7 +13,8 @@ public static class HudBuilder
     public static GameObject Build(Scene scene, BirdControl bird)
     {
         var canvas = scene.Add(new GameObject(CanvasName));
-        canvas.AddComponent<Canvas>();
+        // The keys steer the ball here; the focus moves only on the panels above.
+        canvas.AddComponent<Canvas>().navigable = false;
         Rect(canvas, Vector2.Zero, new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight));
 
         var level = Label(canvas, "LevelText", new Vector2(440, Margin), new Vector2(400, IconSize), TextAlign.Center);

@@ -39,13 +39,15 @@ public class VexoRewardsScript : Component
 
     public bool isVideoLoaded()
     {
+        // A press in the scene's first frame comes before the placement has started: nothing is loaded yet.
+        if (rewardBasedVideo == null) return false;
         if (!rewardBasedVideo.IsLoaded()) RequestRewardBasedVideo();
         return rewardBasedVideo.IsLoaded();
     }
 
     public void playRewardsVideo()
     {
-        if (rewardBasedVideo.IsLoaded()) rewardBasedVideo.Show();
+        if (rewardBasedVideo != null && rewardBasedVideo.IsLoaded()) rewardBasedVideo.Show();
     }
 
     // The video object stays with the network when the scene goes; so must not this component's handlers.

@@ -62,8 +62,8 @@ public sealed class Settings
     /// What the panel shows for an action: the chosen key and button, or the defaults.
     public string Describe(GameKey action)
     {
-        var key = keys.TryGetValue(action, out var k) ? KeyNames.Pretty(k) : string.Join(" / ", DefaultControls.KeysOf(action).Select(KeyNames.Pretty));
+        var key = keys.TryGetValue(action, out var k) ? KeyLabels.Pretty(k) : string.Join(" / ", DefaultControls.KeysOf(action).Select(KeyLabels.Pretty));
         var pad = pads.TryGetValue(action, out var p) ? p : DefaultControls.PadsOf(action).FirstOrDefault();
-        return pad == null ? key : key + ", " + KeyNames.PrettyPad(pad);
+        return pad == null ? key : key + ", " + KeyLabels.PrettyPad(pad);
     }
 }

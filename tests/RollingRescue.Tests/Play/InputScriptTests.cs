@@ -66,3 +66,40 @@ public class InputScriptTests
         Assert.Contains(expected, e.Message);
     }
 }
+
+public class InputScriptKeyTests
+{
+    [Theory]
+    [InlineData("1.00 key Enter", new[] { GameKey.Confirm })]
+    [InlineData("1.00 key Up", new[] { GameKey.Jump, GameKey.Up })]
+    [InlineData("1.00 key Space", new[] { GameKey.Jump, GameKey.Submit })]
+    [InlineData("1.00 key Down", new[] { GameKey.Down })]
+    [InlineData("1.00 key Escape", new[] { GameKey.Back })]
+    public void A_key_line_taps_every_game_key_the_key_stands_for(string line, GameKey[] keys)
+    {
+        var events = InputScript.Parse(line, "s.txt").actions.Single().events;
+        Assert.Equal(keys.Select(InputEvent.Down).Concat(keys.Select(InputEvent.Up)), events);
+    }
+
+    [Fact]
+    public void A_key_can_be_held_and_let_go()
+    {
+        var s = InputScript.Parse("1.00 key Left down\n2.00 key Left up\n", "s.txt");
+        Assert.Equal(new[] { InputEvent.Down(GameKey.Left) }, s.actions[0].events);
+        Assert.Equal(new[] { InputEvent.Up(GameKey.Left) }, s.actions[1].events);
+        Assert.Equal(120, s.actions[1].frame);
+    }
+
+    [Theory]
+    [InlineData("1.00 key", "expected \"<seconds> key <KeyName> [down|up]\"")]
+    [InlineData("1.00 key Tab", "no key named \"Tab\"")]
+    [InlineData("1.00 key Enter twice", "expected down or up after key Enter")]
+    [InlineData("1.00 key Enter down up", "expected \"<seconds> key <KeyName> [down|up]\"")]
+    public void A_bad_key_line_names_the_file_the_line_and_what_is_wrong(string line, string message)
+    {
+        var e = Assert.Throws<InputScriptException>(() => InputScript.Parse("# start\n" + line + "\n", "keys.txt"));
+        Assert.Contains("keys.txt", e.Message);
+        Assert.Contains(":2", e.Message);
+        Assert.Contains(message, e.Message);
+    }
+}

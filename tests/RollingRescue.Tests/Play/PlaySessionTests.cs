@@ -36,7 +36,7 @@ public class PlaySessionTests
 
         using var doc = JsonDocument.Parse(json);
         var root = doc.RootElement;
-        Assert.Equal(new[] { "scene", "frame", "time", "ball", "camera", "flags", "store", "active", "services", "log" },
+        Assert.Equal(new[] { "scene", "frame", "time", "ball", "camera", "flags", "store", "ui", "active", "services", "log" },
             root.EnumerateObject().Select(p => p.Name));
         Assert.Equal("GameScene1", root.GetProperty("scene").GetString());
         // The script ends at 6.5 s; the run goes on 3 s more.

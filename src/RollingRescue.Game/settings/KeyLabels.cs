@@ -1,7 +1,7 @@
 namespace RollingRescue.Game.Settings;
 
 /// Key and gamepad button names as a player reads them.
-public static class KeyNames
+public static class KeyLabels
 {
     public static string Pretty(string key) => key switch
     {

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Game.Play;
+
+/// What the screen shows, for the run report: the focused button, every active button (name,
+/// interactable) and every active text (object name, plain text) of the canvases, in drawing order.
+static class UiReport
+{
+    public static void Write(Utf8JsonWriter w, Scene scene)
+    {
+        w.WriteStartObject("ui");
+        var focused = UIFocus.Focused;
+        if (focused != null) w.WriteString("focus", focused.gameObject.name); else w.WriteNull("focus");
+        var order = UISystem.DrawOrder(scene);
+        w.WriteStartArray("buttons");
+        foreach (var obj in order)
+            foreach (var b in obj.GetComponents<Button>())
+            {
+                if (!b.enabled || string.IsNullOrEmpty(obj.name) || b.onClick == null && b.onPress == null) continue;
+                w.WriteStartObject();
+                w.WriteString("name", obj.name);
+                w.WriteBoolean("interactable", b.interactable);
+                w.WriteEndObject();
+            }
+        w.WriteEndArray();
+        w.WriteStartArray("texts");
+        foreach (var obj in order)
+            foreach (var t in obj.GetComponents<Text>())
+            {
+                if (!t.enabled) continue;
+                w.WriteStartObject();
+                w.WriteString("name", obj.name);
+                w.WriteString("text", RichText.Plain(t.text, t.richText));
+                w.WriteEndObject();
+            }
+        w.WriteEndArray();
+        w.WriteEndObject();
+    }
+}
