@@ -22,9 +22,7 @@ static class Program
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"rolling-rescue: the game stopped on an unexpected error: {e.GetType().Name}: {e.Message}");
-            Console.Error.WriteLine(e.StackTrace);
-            return 1;
+            return RunErrors.Report(e, options, Console.Error, DateTime.Now);
         }
     }
 }

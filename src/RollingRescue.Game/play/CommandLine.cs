@@ -66,8 +66,8 @@ public static class CommandLine
 
     static double PositiveSeconds(string text)
     {
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0)
-            throw new CommandLineException($"--seconds expects a positive number of seconds, got \"{text}\"");
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0 || s > InputScript.MaxSeconds)
+            throw new CommandLineException($"--seconds expects a positive number of seconds up to {InputScript.MaxSeconds} (24 hours), got \"{text}\"");
         return s;
     }
 

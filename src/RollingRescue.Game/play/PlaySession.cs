@@ -68,7 +68,12 @@ public sealed class PlaySession : IDisposable
 
     static InputScript LoadScript(PlayOptions o)
     {
-        if (o.playSolution && o.level is int n) return InputScript.Load(LevelFiles.SolutionPath(n));
+        if (o.playSolution && o.level is int n)
+        {
+            var path = LevelFiles.SolutionPath(n);
+            if (!File.Exists(path)) throw new CommandLineException($"--play-solution: level {n} has no solution script (no file {path})");
+            return InputScript.Load(path);
+        }
         return o.inputFile != null ? InputScript.Load(o.inputFile) : null;
     }
 

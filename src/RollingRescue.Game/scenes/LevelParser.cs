@@ -11,12 +11,7 @@ public static class LevelParser
 
     public static LevelData ParseFile(string path)
     {
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new LevelFormatException(path, 0, 0, "could not read the level file: " + e.Message, e);
-        }
+        var text = Play.UserFile.ReadAllText(path, why => new LevelFormatException(path, 0, 0, "could not read the level file: " + why));
         return Parse(text, path);
     }
 

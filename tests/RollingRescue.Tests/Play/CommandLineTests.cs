@@ -37,6 +37,7 @@ public class CommandLineTests
     [InlineData("--level seven", "from 1 to 50")]
     [InlineData("--seconds -1", "positive number of seconds")]
     [InlineData("--seconds NaN", "positive number of seconds")]
+    [InlineData("--seconds 1e300", "up to 86400")]
     [InlineData("--frames 1.5", "positive whole number")]
     [InlineData("--set COINS", "KEY=VALUE")]
     [InlineData("--set =4", "KEY=VALUE")]
