@@ -72,6 +72,50 @@ public sealed class SqliteIntStore : IIntStore, IDisposable
         }
     }
 
+    /// <exception cref="IOException">Nothing was written; the store keeps every old value.</exception>
+    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        foreach (var pair in values)
+            StoreKey.Check(pair.Key);
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            if (values.Count == 0)
+                return;
+            string key = null;
+            try
+            {
+                using var transaction = _connection.BeginTransaction();
+                _upsert.Transaction = transaction;
+                foreach (var pair in values)
+                {
+                    key = pair.Key;
+                    _keyParameter.Value = pair.Key;
+                    _valueParameter.Value = pair.Value;
+                    _upsert.ExecuteNonQuery();
+                }
+                key = null;
+                // Leaving without Commit (a failed write above) rolls every earlier write of the batch back.
+                transaction.Commit();
+            }
+            catch (SqliteException e)
+            {
+                var what = key != null ? $"\"{key}\" and the other {values.Count - 1} values of its batch" : $"a batch of {values.Count} values";
+                throw new IOException($"Could not save {what} to {FilePath}: {e.Message}", e);
+            }
+            finally
+            {
+                _upsert.Transaction = null;
+            }
+            foreach (var (k, v) in values)
+                _values[k] = v;
+        }
+    }
+
+    /// <summary>The open connection, for tests that make SQLite fail on purpose.</summary>
+    internal SqliteConnection Connection => _connection;
+
     public IReadOnlyDictionary<string, int> Snapshot()
     {
         lock (_gate)

@@ -35,8 +35,9 @@ public sealed class PlaySession : IDisposable
         store = SqliteIntStore.Open(options.dataDir ?? StoreLocation.DefaultFolder(), message);
         try
         {
-            foreach (var (key, value) in options.sets) store.SetInt(key, value);
-            if (options.level is int n) store.SetInt(GameConstant.SELECTED_LEVEL, n);
+            var start = new List<KeyValuePair<string, int>>(options.sets);
+            if (options.level is int n) start.Add(new(GameConstant.SELECTED_LEVEL, n));
+            store.SetInts(start);
 
             GameRandom.Seed(RandomSeed);
             logStart = Debug.Lines.Count;
