@@ -102,24 +102,11 @@ public sealed class PlaySession : IDisposable
         var events = new List<InputEvent>();
         while (script != null && nextAction < script.actions.Count && script.actions[nextAction].frame <= frame)
         {
-            var action = script.actions[nextAction++];
-            foreach (var e in action.events)
-            {
-                if (e.kind == InputKind.Click && !CanClick(e.target))
-                    throw new InputScriptException(script.file, action.line, $"\"{action.text}\": no active button named \"{e.target}\" at {frame / InputScript.FrameRate:0.00} s");
-                events.Add(e);
-            }
+            // A click is checked when it is dispatched, after the events before it have had their effect.
+            events.AddRange(script.actions[nextAction++].events);
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
         runtime.Frame(FrameTime, events);
-    }
-
-    /// A button of the scene, or one of the full-screen ad's while an ad is up.
-    bool CanClick(string name)
-    {
-        if (UISystem.FindButton(runtime.scene, name) != null) return true;
-        bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
-        return adButton && SimulatedAdNetwork.Instance.showing != null;
     }
 
     /// Runs headless frames until the run ends.
