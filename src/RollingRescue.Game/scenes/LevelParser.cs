@@ -178,6 +178,8 @@ public static class LevelParser
     {
         if (!float.TryParse(t.text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
             throw Error(file, n, t.column, $"expected a number for {what}, got \"{t.text}\"");
+        if (Math.Abs(v) > SettingRanges.MaxCoordinate)
+            throw Error(file, n, t.column, $"expected {SettingRanges.Describe(-SettingRanges.MaxCoordinate, SettingRanges.MaxCoordinate)} for {what}, got \"{t.text}\"");
         return v;
     }
 
@@ -185,6 +187,8 @@ public static class LevelParser
     {
         if (!float.TryParse(s.value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v) || v <= 0)
             throw Error(file, s.line, s.valueColumn, $"expected a positive number of tiles for {s.field}, got \"{s.value}\"");
+        if (v < SettingRanges.MinSize || v > SettingRanges.MaxCoordinate)
+            throw Error(file, s.line, s.valueColumn, $"expected a positive number of tiles for {s.field}, {SettingRanges.Describe(SettingRanges.MinSize, SettingRanges.MaxCoordinate)}, got \"{s.value}\"");
         return v;
     }
 

@@ -35,6 +35,7 @@ public class RunErrorsTests
     [InlineData("--level-file DIR/two-balls.txt", "DIR/two-balls.txt:3:4: expected one ball start 'B'; this is a second one")]
     [InlineData("--level-file DIR/none.txt", "DIR/none.txt: could not read the level file: no such file")]
     [InlineData("--level-file DIR/gone/none.txt", "DIR/gone/none.txt: could not read the level file: no such file (its folder does not exist)")]
+    [InlineData("--level-file DIR/zoom.txt", "DIR/zoom.txt:1:25: orthographicSize: expected a number from 0.5 to 100, got \"0\"")]
     [InlineData("--level-file DIR", "DIR: could not read the level file: expected a file, but this is a folder")]
     [InlineData("--level-file DIR/good.txt --input DIR/bad-script.txt", "DIR/bad-script.txt:2: expected a time in seconds first, got \"soon\"")]
     [InlineData("--level-file DIR/good.txt --input DIR/none.txt", "DIR/none.txt: could not read the input script: no such file")]
@@ -44,6 +45,7 @@ public class RunErrorsTests
         File.WriteAllText(dir.File("good.txt"), Level);
         File.WriteAllText(dir.File("two-balls.txt"), "grid\n.B....\n...B..\n######\nend\n");
         File.WriteAllText(dir.File("bad-script.txt"), "1 jump\nsoon jump\n");
+        File.WriteAllText(dir.File("zoom.txt"), "camera orthographicSize=0\n" + Level);
         var (code, lines) = Run(dir, args);
         Assert.Equal(RunErrors.BadInputExitCode, code);
         Assert.Equal(new[] { "rolling-rescue: " + expected.Replace("DIR", dir.Path) }, lines);
