@@ -13,7 +13,13 @@ public static class FileKind
         if (Directory.Exists(path)) return Kind.Directory;
         if (!File.Exists(path)) return Kind.Missing;
         if (OperatingSystem.IsWindows()) return Kind.Regular;
-        return UnixMode(path) is int mode && (mode & TypeMask) != RegularType ? Kind.Other : Kind.Regular;
+        return UnixMode(path) switch
+        {
+            // The name is there but stat, which follows links, finds nothing: a link to nowhere.
+            -1 => Kind.Missing,
+            int mode when (mode & TypeMask) != RegularType => Kind.Other,
+            _ => Kind.Regular,
+        };
     }
 
     const int TypeMask = 0xF000, RegularType = 0x8000;
@@ -28,7 +34,7 @@ public static class FileKind
         try
         {
             var status = new byte[512];
-            if (SystemStat(path, status) != 0) return null;
+            if (SystemStat(path, status) != 0) return -1;
             return BitConverter.ToInt32(status, 4);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -18,9 +18,12 @@ public sealed class SqliteIntStore : IIntStore, IDisposable
     private readonly object _gate = new();
     private bool _disposed;
 
-    internal SqliteIntStore(SqliteConnection connection, string filePath, Dictionary<string, int> values)
+    private readonly ProgressFileLock _fileLock;
+
+    internal SqliteIntStore(SqliteConnection connection, string filePath, Dictionary<string, int> values, ProgressFileLock fileLock = null)
     {
         _connection = connection;
+        _fileLock = fileLock;
         FilePath = filePath;
         _values = values;
         _upsert = ProgressSchema.Command(connection, ProgressSchema.UpsertSql);
@@ -134,6 +137,8 @@ public sealed class SqliteIntStore : IIntStore, IDisposable
             _disposed = true;
             _upsert.Dispose();
             _connection.Dispose();
+            // Only once SQLite has let go, so no other copy can open the file while it is still in use.
+            _fileLock?.Dispose();
         }
     }
 }
