@@ -16,6 +16,7 @@ static class Program
             return 2;
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (options.backup != null) return ProgressBackup.Run(options, Console.Out, Console.Error);
         try
         {
             return options.headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);

@@ -116,6 +116,39 @@ public sealed class SqliteIntStore : IIntStore, IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes a consistent copy of the progress file to <paramref name="target"/> (SQLite's online backup),
+    /// first beside it and then moved into place, so the target is never half written.
+    /// </summary>
+    /// <exception cref="IOException">The copy could not be written.</exception>
+    public void BackupTo(string target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        var full = Path.GetFullPath(target);
+        if (string.Equals(full, Path.GetFullPath(FilePath), OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal))
+            throw new IOException($"{target} is the progress file itself; name another file for the copy");
+        var partial = full + ".partial";
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            try
+            {
+                File.Delete(partial);
+                using (var destination = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = partial, Pooling = false }.ToString()))
+                {
+                    destination.Open();
+                    _connection.BackupDatabase(destination);
+                }
+                File.Move(partial, full, overwrite: true);
+            }
+            catch (Exception e) when (e is SqliteException or UnauthorizedAccessException or IOException)
+            {
+                try { File.Delete(partial); } catch (Exception) when (e is IOException or UnauthorizedAccessException) { }
+                throw new IOException($"Could not write a copy of {FilePath} to {target}: {e.Message}", e);
+            }
+        }
+    }
+
     /// <summary>The open connection, for tests that make SQLite fail on purpose.</summary>
     internal SqliteConnection Connection => _connection;
 

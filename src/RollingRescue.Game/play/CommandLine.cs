@@ -23,6 +23,7 @@ public static class CommandLine
   --screenshot FILE     save a picture of the last frame to FILE (PNG)
   --play-solution       with --level N: play the level's solution script
   --ads fill|nofill|fail  how the simulated ad network answers
+  --backup FILE         write a consistent copy of the saved progress to FILE, then stop
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -47,6 +48,7 @@ public static class CommandLine
                 case "--screenshot": o.screenshot = NonEmpty(arg, Value()); break;
                 case "--play-solution": o.playSolution = true; break;
                 case "--ads": o.ads = AdsMode(Value()); break;
+                case "--backup": o.backup = NonEmpty(arg, Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");

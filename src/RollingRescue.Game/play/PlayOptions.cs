@@ -27,4 +27,6 @@ public sealed class PlayOptions
     /// How the simulated ad network answers: "fill", "nofill" or "fail".
     public string ads = "fill";
     public bool help;
+    /// Write a consistent copy of the saved progress to this file, then stop.
+    public string backup;
 }

@@ -60,7 +60,7 @@ public class CommandLineTests
     public void Usage_lists_every_option()
     {
         foreach (var option in new[] { "--headless", "--level", "--level-file", "--scene", "--input", "--seconds", "--frames",
-                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--help" })
+                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--backup", "--help" })
             Assert.Contains(option + " ", CommandLine.Usage);
     }
 }
