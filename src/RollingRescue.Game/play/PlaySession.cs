@@ -22,7 +22,9 @@ public sealed class PlaySession : IDisposable
     public readonly Runtime runtime;
     public readonly InputScript script;
     readonly IIntStore store;
-    readonly int logStart;
+    readonly long logStart;
+    /// Lines of the diagnostic log kept in a window run with no report (one line a second for hours fits easily).
+    public const int WindowLogLines = 5000;
     readonly int? lastFrame;
     int nextAction;
     int frame;
@@ -40,7 +42,9 @@ public sealed class PlaySession : IDisposable
             store.SetInts(start);
 
             GameRandom.Seed(RandomSeed);
-            logStart = Debug.Lines.Count;
+            // A report or a test reads the whole log; a long play in the window keeps only the latest lines.
+            Debug.maxLines = options.headless || options.reportJson ? null : WindowLogLines;
+            logStart = Debug.Written;
             LevelFiles.overridePath = options.levelFile;
             runtime = new Runtime(store, audio);
             // Flags and ads live for the process: start them as a fresh program would.
@@ -115,13 +119,14 @@ public sealed class PlaySession : IDisposable
         while (!Finished) Frame(null);
     }
 
-    public IEnumerable<string> LogLines => Debug.Lines.Skip(Math.Min(logStart, Debug.Lines.Count));
+    public IEnumerable<string> LogLines => Debug.LinesSince(logStart);
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
     public void Dispose()
     {
         LevelFiles.overridePath = null;
+        Debug.maxLines = null;
         (store as IDisposable)?.Dispose();
     }
 }
