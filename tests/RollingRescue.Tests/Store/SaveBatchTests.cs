@@ -14,11 +14,15 @@ public class SaveBatchTests
     /// A temporary trigger lives with the connection, not in the file, so the file stays the game's own.
     static void FailWritesOf(SqliteIntStore store, string key)
     {
-        using var command = store.Connection.CreateCommand();
-        // Triggers take no parameters; the keys here are the tests' own constants.
-        command.CommandText = $"CREATE TEMP TRIGGER fail_one AFTER INSERT ON main.progress WHEN NEW.key = '{key}' " +
-                              "BEGIN SELECT RAISE(ABORT, 'the disk gave out'); END";
-        command.ExecuteNonQuery();
+        // Triggers take no parameters; the keys here are the tests' own constants. A new key is an
+        // insert, a saved one an update: both fail.
+        foreach (var change in new[] { "INSERT", "UPDATE" })
+        {
+            using var command = store.Connection.CreateCommand();
+            command.CommandText = $"CREATE TEMP TRIGGER fail_{change} AFTER {change} ON main.progress WHEN NEW.key = '{key}' " +
+                                  "BEGIN SELECT RAISE(ABORT, 'the disk gave out'); END";
+            command.ExecuteNonQuery();
+        }
     }
 
     static IReadOnlyDictionary<string, int> OnDisk(string folder)
@@ -87,5 +91,47 @@ public class SaveBatchTests
         Assert.Equal(1, saved[SaveKeys.PLAY_COUNT]);
         Assert.True(saved["STARS_ZEMBRIK1_1"] >= 1);
         Assert.True(saved[GameConstant.COIN_QRT] > 0);
+    }
+
+    const string PitLevel = "name Pit\ngrid\n......................\n..B...................\n######..........######\n######..........######\n######XXXXXXXXXX######\nend\n";
+
+    /// Right held into a pit until the last life is gone; then the script answers the revive panel.
+    static IReadOnlyDictionary<string, int> PlayPit(TempFolder folder, string answer, string failingKey, List<string> log)
+    {
+        File.WriteAllText(folder.File("pit.txt"), PitLevel);
+        File.WriteAllText(folder.File("run.txt"), "0.30 right down\n8.00 right up\n9.00 click " + answer + "\n");
+        var options = CommandLine.Parse(new[] { "--headless", "--data-dir", folder.Path, "--level-file", folder.File("pit.txt"),
+            "--input", folder.File("run.txt"), "--seconds", "12", "--set", "COIN_ZEMBRIK1=50" });
+        using (var session = new PlaySession(options, new NullAudio(), _ => { }))
+        {
+            if (failingKey != null) FailWritesOf((SqliteIntStore)session.runtime.store, failingKey);
+            session.RunToEnd();
+            log.AddRange(session.LogLines);
+        }
+        return OnDisk(folder.Path);
+    }
+
+    [Theory]
+    // A coin revive pays 50 coins for a life: both or neither.
+    [InlineData("ReviveCoinButton", GameConstant.TOTAL_LIFES, GameConstant.COIN_QRT, 50)]
+    // A game over banks the coins and counts a level end: both or neither.
+    [InlineData("CloseButton", GameConstant.COIN_QRT, SaveKeys.PLAY_COUNT, 0)]
+    public void A_save_of_the_revive_panel_that_fails_keeps_its_other_key_as_it_was(string answer, string failing, string other, int kept)
+    {
+        using var folder = new TempFolder();
+        var log = new List<string>();
+        var saved = PlayPit(folder, answer, failing, log);
+        Assert.Contains(log, l => l.StartsWith("Progress could not be saved") && l.Contains($"\"{failing}\""));
+        Assert.Equal(kept, saved.GetValueOrDefault(other));
+    }
+
+    [Theory]
+    [InlineData("ReviveCoinButton", GameConstant.COIN_QRT, 0)]
+    [InlineData("CloseButton", SaveKeys.PLAY_COUNT, 1)]
+    public void The_same_answers_with_a_working_disk_save_both_keys(string answer, string other, int value)
+    {
+        using var folder = new TempFolder();
+        var saved = PlayPit(folder, answer, null, new List<string>());
+        Assert.Equal(value, saved[other]);
     }
 }
