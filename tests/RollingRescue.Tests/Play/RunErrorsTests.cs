@@ -78,6 +78,16 @@ public class RunErrorsTests
     }
 
     [Fact]
+    public void A_file_far_too_big_for_a_level_is_refused_before_it_is_read()
+    {
+        using var dir = new TempFolder();
+        using (var big = File.Create(dir.File("huge.txt"))) big.SetLength(UserFile.MaxBytes + 1);
+        var (code, lines) = Run(dir, "--level-file DIR/huge.txt");
+        Assert.Equal(RunErrors.BadInputExitCode, code);
+        Assert.Equal($"rolling-rescue: {dir.File("huge.txt")}: could not read the level file: the file holds 32 MB; a level file or an input script holds at most 32 MB", Assert.Single(lines));
+    }
+
+    [Fact]
     public void An_unexpected_error_keeps_its_stack_trace_and_a_crash_log_named_in_the_message()
     {
         using var dir = new TempFolder();
