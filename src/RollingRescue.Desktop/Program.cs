@@ -16,6 +16,7 @@ static class Program
             return 2;
         }
         if (options.help) { Console.WriteLine(CommandLine.Usage); return 0; }
+        if (options.backup != null) return ProgressBackup.Run(options, Console.Out, Console.Error);
         try
         {
             if (options.mapFile != null) return MapRunner.Run(options);
@@ -23,9 +24,7 @@ static class Program
         }
         catch (Exception e)
         {
-            Console.Error.WriteLine($"rolling-rescue: the game stopped on an unexpected error: {e.GetType().Name}: {e.Message}");
-            Console.Error.WriteLine(e.StackTrace);
-            return 1;
+            return RunErrors.Report(e, options, Console.Error, DateTime.Now);
         }
     }
 }

@@ -5,7 +5,21 @@ namespace RollingRescue.Engine;
 /// A scene object: a transform, a tag, a layer, components and children.
 public sealed class GameObject
 {
-    public string name;
+    string _name;
+    /// The scene keeps an index by name, so a rename is told to it.
+    public string name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            var old = _name;
+            _name = value;
+            scene?.Renamed(this, old);
+        }
+    }
+    /// Registration order in the scene: searches by name answer in this order.
+    internal long sceneOrder;
     public string tag = "Untagged";
     int _layer;
     public readonly Transform transform;

@@ -11,6 +11,10 @@ public sealed class Scene
     /// Replaces the frame's input before the scene sees it (a demo plays its own input).
     public Func<List<InputEvent>, List<InputEvent>> inputFilter;
     internal readonly List<GameObject> objects = new();
+    // Searches by name are made by many objects as they start (every coin finds its sound): an index
+    // keeps loading a big level linear. Each list is in registration order, as a full scan would meet them.
+    readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
+    long registered;
     readonly List<GameObject> pendingDestroy = new();
     bool building = true;
 
@@ -37,7 +41,9 @@ public sealed class Scene
     {
         if (obj.scene == this) return;
         obj.scene = this;
+        obj.sceneOrder = registered++;
         objects.Add(obj);
+        Index(obj);
         foreach (var child in obj.transform.children) Register(child.gameObject);
     }
 
@@ -121,6 +127,30 @@ public sealed class Scene
         physics.ObjectChanged(obj);
         obj.transform.SetParent(null);
         objects.Remove(obj);
+        Unindex(obj, obj.name);
+    }
+
+    void Index(GameObject obj)
+    {
+        if (obj.name == null) return;
+        if (!byName.TryGetValue(obj.name, out var list)) byName[obj.name] = list = new List<GameObject>(1);
+        if (list.Count == 0 || list[^1].sceneOrder < obj.sceneOrder) { list.Add(obj); return; }
+        int at = list.FindIndex(o => o.sceneOrder > obj.sceneOrder);
+        list.Insert(at, obj);
+    }
+
+    void Unindex(GameObject obj, string oldName)
+    {
+        if (oldName == null || !byName.TryGetValue(oldName, out var list)) return;
+        list.Remove(obj);
+        if (list.Count == 0) byName.Remove(oldName);
+    }
+
+    internal void Renamed(GameObject obj, string oldName)
+    {
+        if (obj.destroyed) return;
+        Unindex(obj, oldName);
+        Index(obj);
     }
 
     /// Ends everything of this scene when another one loads.
@@ -133,6 +163,7 @@ public sealed class Scene
         foreach (var obj in objects) obj.destroyed = true;
         physics.Clear();
         objects.Clear();
+        byName.Clear();
     }
 
     internal void RunStarts()
@@ -158,14 +189,16 @@ public sealed class Scene
 
     public GameObject Find(string objectName)
     {
-        foreach (var obj in objects) if (obj.name == objectName && obj.activeInHierarchy) return obj;
+        if (objectName == null || !byName.TryGetValue(objectName, out var list)) return null;
+        foreach (var obj in list) if (obj.activeInHierarchy) return obj;
         return null;
     }
 
     /// Finds an object by name whether or not it is active (for building and tools).
     public GameObject FindAny(string objectName)
     {
-        foreach (var obj in objects) if (obj.name == objectName && !obj.destroyed) return obj;
+        if (objectName == null || !byName.TryGetValue(objectName, out var list)) return null;
+        foreach (var obj in list) if (!obj.destroyed) return obj;
         return null;
     }
 

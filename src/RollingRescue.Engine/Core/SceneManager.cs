@@ -9,17 +9,32 @@ public static class SceneManager
 
 public static class PlayerPrefs
 {
-    public static int GetInt(string key) => Runtime.Current.activeStore.GetInt(key);
+    static SaveBatch open;
+
+    static SaveBatch Open => open != null && open.IsFor(Runtime.Current.activeStore) ? open : null;
+
+    public static int GetInt(string key) =>
+        Open is { } batch && batch.TryGet(key, out var pending) ? pending : Runtime.Current.activeStore.GetInt(key);
     public static int GetInt(string key, int fallback)
     {
+        if (Open is { } batch && batch.TryGet(key, out var pending)) return pending;
         var all = Runtime.Current.activeStore.Snapshot();
         return all.TryGetValue(key, out var v) ? v : fallback;
     }
     /// A write that fails (full disk, say) is reported in the log; the game plays on.
     public static void SetInt(string key, int value)
     {
+        if (Open is { } batch) { batch.Add(key, value); return; }
         try { Runtime.Current.activeStore.SetInt(key, value); }
         catch (IOException e) { Debug.Log("Progress could not be saved: " + e.Message); }
+    }
+
+    /// Gathers the writes that follow until Commit, which saves them all or none (see SaveBatch).
+    public static SaveBatch Batch() => open = new SaveBatch(Runtime.Current.activeStore, Open);
+
+    internal static void EndBatch(SaveBatch batch, SaveBatch outer)
+    {
+        if (ReferenceEquals(open, batch)) open = outer;
     }
 }
 

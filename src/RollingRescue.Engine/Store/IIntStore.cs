@@ -8,6 +8,9 @@ public interface IIntStore
 
     void SetInt(string key, int value);
 
+    /// <summary>Writes all the values or none of them: one transaction, committed before the call returns.</summary>
+    void SetInts(IReadOnlyList<KeyValuePair<string, int>> values);
+
     /// <summary>Every saved key and value, sorted by key ordinally.</summary>
     IReadOnlyDictionary<string, int> Snapshot();
 }

@@ -30,6 +30,16 @@ public sealed class MemoryIntStore : IIntStore
             _values[key] = value;
     }
 
+    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        foreach (var pair in values)
+            StoreKey.Check(pair.Key);
+        lock (_gate)
+            foreach (var (key, value) in values)
+                _values[key] = value;
+    }
+
     public IReadOnlyDictionary<string, int> Snapshot()
     {
         lock (_gate)

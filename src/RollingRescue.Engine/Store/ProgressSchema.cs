@@ -24,7 +24,15 @@ internal static class ProgressSchema
                 problems.Add(reader.IsDBNull(0) ? "" : reader.GetString(0));
         }
         if (problems.Count != 1 || problems[0] != "ok")
-            throw new ProgressFileDamagedException("integrity check failed: " + (problems.FirstOrDefault() ?? "no result"));
+        {
+            // SQLite lists one problem a row, and a row may hold several lines: the first line of the
+            // first problem, and how many more there are, make a message that fits on one line.
+            var lines = problems.SelectMany(p => p.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                .Where(line => !line.StartsWith("***", StringComparison.Ordinal)).ToList();
+            var first = lines.FirstOrDefault() ?? "no result";
+            var more = lines.Count > 1 ? $" (and {lines.Count - 1} other problem{(lines.Count == 2 ? "" : "s")})" : "";
+            throw new ProgressFileDamagedException("integrity check failed: " + first + more);
+        }
     }
 
     /// <summary>Creates the table in an empty file, or checks that an existing file is ours.</summary>

@@ -35,9 +35,11 @@ public static class UISystem
                     foreach (var b in AllButtons(scene)) if (b.hotkeys.Contains(e.key)) b.Release(b.isActiveAndEnabled);
                     break;
                 case InputKind.Click:
+                    // Looked up only now: an earlier event of the same frame may have closed its panel.
                     var target = FindButton(scene, e.target);
-                    if (target == null) throw new InvalidOperationException($"No active button named \"{e.target}\"");
-                    target.SimulateClick();
+                    if (target == null) Debug.Log($"Click on \"{e.target}\" dropped: no active button of that name");
+                    else if (!target.interactable) Debug.Log($"Click on \"{e.target}\" dropped: the button does not take clicks now");
+                    else target.SimulateClick();
                     break;
             }
         }

@@ -21,8 +21,11 @@ public partial class Manager
         saveData(SaveKeys.PLAY_COUNT, p);
     }
 
+    /// The whole result of a level is saved at once, or not at all: a half-saved end could bank
+    /// its coins with the level still unfinished, to be played and banked again.
     public void LevelCompletedUI()
     {
+        using var save = PlayerPrefs.Batch();
         paceInterstitial();
         inGameCanvas.gameObject.SetActive(false);
 
@@ -57,15 +60,18 @@ public partial class Manager
             string next = SaveKeys.LevelStatus(n + 1);
             if (getData(next) == 0) saveData(next, 1);
         }
+        save.Commit();
     }
 
     public void GameOverUI()
     {
+        using var save = PlayerPrefs.Batch();
         paceInterstitial();
         inGameCanvas.gameObject.SetActive(false);
         setLabel(coinEarnedGOText, bird.coinCounts);
         setLabel(totalCoinGOText, bird.totalCoinCounts);
         saveData(GameConstant.COIN_QRT, bird.totalCoinCounts);
+        save.Commit();
         gameOverCanvas.gameObject.SetActive(true);
     }
 

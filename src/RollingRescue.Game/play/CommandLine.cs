@@ -28,6 +28,7 @@ public static class CommandLine
   --watch               with --level-file, in the window: restart the level when the file changes
   --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --config-dir DIR      keep the settings (sound, screen, keys) in DIR
+  --backup FILE         write a consistent copy of the saved progress to FILE, then stop
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -57,6 +58,7 @@ public static class CommandLine
                 case "--watch": o.watch = true; break;
                 case "--services": o.services = ServicesMode(Value()); break;
                 case "--config-dir": o.configDir = NonEmpty(arg, Value()); break;
+                case "--backup": o.backup = NonEmpty(arg, Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");
@@ -79,8 +81,8 @@ public static class CommandLine
 
     static double PositiveSeconds(string text)
     {
-        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0)
-            throw new CommandLineException($"--seconds expects a positive number of seconds, got \"{text}\"");
+        if (!double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) || !double.IsFinite(s) || s <= 0 || s > InputScript.MaxSeconds)
+            throw new CommandLineException($"--seconds expects a positive number of seconds up to {InputScript.MaxSeconds} (24 hours), got \"{text}\"");
         return s;
     }
 

@@ -12,6 +12,8 @@ public sealed record ScriptAction(double time, int frame, InputEvent[] events, i
 public sealed class InputScript
 {
     public const double FrameRate = 60;
+    /// Longer than anyone plays in one go; a later time is a typing mistake that would make the run endless.
+    public const double MaxSeconds = 24 * 60 * 60;
     const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\", \"<seconds> pointer down|up <x> <y>\" or \"<seconds> key <KeyName> [down|up]\"";
 
     public readonly string file;
@@ -21,12 +23,7 @@ public sealed class InputScript
 
     public static InputScript Load(string path)
     {
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new InputScriptException(path, 0, "could not read the input script: " + e.Message);
-        }
+        var text = UserFile.ReadAllText(path, why => new InputScriptException(path, 0, "could not read the input script: " + why));
         return Parse(text, path);
     }
 
@@ -45,6 +42,8 @@ public sealed class InputScript
             if (words.Length == 0) continue;
             if (!double.TryParse(words[0], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var time) || !double.IsFinite(time))
                 throw new InputScriptException(file, n, $"expected a time in seconds first, got \"{words[0]}\"");
+            if (time > MaxSeconds)
+                throw new InputScriptException(file, n, $"expected a time from 0 to {MaxSeconds} seconds (24 hours), got \"{words[0]}\"");
             if (time < last) throw new InputScriptException(file, n, $"expected times in order; {words[0]} comes after {last.ToString(CultureInfo.InvariantCulture)}");
             last = time;
             var events = Events(words, file, n);

@@ -37,4 +37,6 @@ public sealed class PlayOptions
     public string mapFile;
     /// Restart the level whenever its --level-file changes on disk.
     public bool watch;
+    /// Write a consistent copy of the saved progress to this file, then stop.
+    public string backup;
 }

@@ -23,7 +23,9 @@ public sealed class PlaySession : IDisposable
     public readonly Runtime runtime;
     public readonly InputScript script;
     readonly IIntStore store;
-    readonly int logStart;
+    readonly long logStart;
+    /// Lines of the diagnostic log kept in a window run with no report (one line a second for hours fits easily).
+    public const int WindowLogLines = 5000;
     readonly int? lastFrame;
     readonly ScriptRecorder recorder;
     readonly LevelWatcher watcher;
@@ -39,11 +41,14 @@ public sealed class PlaySession : IDisposable
         store = SqliteIntStore.Open(dataFolder, message);
         try
         {
-            foreach (var (key, value) in options.sets) store.SetInt(key, value);
-            if (options.level is int n) store.SetInt(GameConstant.SELECTED_LEVEL, n);
+            var start = new List<KeyValuePair<string, int>>(options.sets);
+            if (options.level is int n) start.Add(new(GameConstant.SELECTED_LEVEL, n));
+            store.SetInts(start);
 
             GameRandom.Seed(RandomSeed);
-            logStart = Debug.Lines.Count;
+            // A report or a test reads the whole log; a long play in the window keeps only the latest lines.
+            Debug.maxLines = options.headless || options.reportJson ? null : WindowLogLines;
+            logStart = Debug.Written;
             LevelFiles.overridePath = options.levelFile;
             if (options.watch)
             {
@@ -82,7 +87,12 @@ public sealed class PlaySession : IDisposable
 
     static InputScript LoadScript(PlayOptions o)
     {
-        if (o.playSolution && o.level is int n) return InputScript.Load(LevelFiles.SolutionPath(n));
+        if (o.playSolution && o.level is int n)
+        {
+            var path = LevelFiles.SolutionPath(n);
+            if (!File.Exists(path)) throw new CommandLineException($"--play-solution: level {n} has no solution script (no file {path})");
+            return InputScript.Load(path);
+        }
         return o.inputFile != null ? InputScript.Load(o.inputFile) : null;
     }
 
@@ -110,27 +120,12 @@ public sealed class PlaySession : IDisposable
         var events = new List<InputEvent>();
         while (script != null && nextAction < script.actions.Count && script.actions[nextAction].frame <= frame)
         {
-            var action = script.actions[nextAction++];
-            foreach (var e in action.events)
-            {
-                if (e.kind == InputKind.Click && !CanClick(e.target))
-                    throw new InputScriptException(script.file, action.line, $"\"{action.text}\": no active button named \"{e.target}\" at {frame / InputScript.FrameRate:0.00} s");
-                events.Add(e);
-            }
+            // A click is checked when it is dispatched, after the events before it have had their effect.
+            events.AddRange(script.actions[nextAction++].events);
         }
         if (deviceEvents != null) events.AddRange(deviceEvents);
         recorder?.Record(frame, runtime.scene, events);
         runtime.Frame(FrameTime, events);
-    }
-
-    /// A button of the scene, one of the full-screen ad's while an ad is up, or one of the leaderboard screen's.
-    bool CanClick(string name)
-    {
-        if (UISystem.FindButton(runtime.scene, name) != null) return true;
-        if (SimulatedGameServices.Instance.HasButton(name)) return true;
-        if (name == LinkNotice.CloseButtonName && LinkNotice.Current(runtime) != null) return true;
-        bool adButton = name is SimulatedAdNetwork.CloseButtonName or SimulatedAdNetwork.LearnMoreButtonName;
-        return adButton && SimulatedAdNetwork.Instance.showing != null;
     }
 
     /// Runs headless frames until the run ends.
@@ -139,7 +134,7 @@ public sealed class PlaySession : IDisposable
         while (!Finished) Frame(null);
     }
 
-    public IEnumerable<string> LogLines => Debug.Lines.Skip(Math.Min(logStart, Debug.Lines.Count));
+    public IEnumerable<string> LogLines => Debug.LinesSince(logStart);
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
@@ -172,6 +167,7 @@ public sealed class PlaySession : IDisposable
         recorder?.Dispose();
         watcher?.Dispose();
         LevelFiles.overridePath = null;
+        Debug.maxLines = null;
         (store as IDisposable)?.Dispose();
     }
 }

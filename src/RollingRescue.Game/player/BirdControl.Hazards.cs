@@ -228,11 +228,14 @@ public partial class BirdControl
             insufficientCoinPanel.SetActive(true);
             return;
         }
+        // The coins paid and the life bought are saved together.
+        using var save = PlayerPrefs.Batch();
         totalCoinCounts -= 50;
         PlayerPrefs.SetInt(GameConstant.COIN_QRT, totalCoinCounts);
         showCoinCount.text = totalCoinCounts.ToString();
         totalCoinText.text = totalCoinCounts.ToString();
         rewardsLife();
+        save.Commit();
     }
 
     public void onCloseRevivePanel()

@@ -6,7 +6,7 @@ namespace RollingRescue.Game.Scenes;
 
 /// The ball ignores its controls while it enters the level or is out of play, so a direction
 /// held through that time would stay dead until pressed again. When control comes back, a
-/// still-held arrow counts as pressed anew.
+/// still-held arrow counts as pressed anew, and one let go meanwhile counts as released.
 public class HeldControlResume : Component
 {
     public BirdControl bird;
@@ -21,6 +21,8 @@ public class HeldControlResume : Component
         {
             if (right.isPressed) bird.onRightTrue();
             else if (left.isPressed) bird.isLeftTrue();
+            // Released while locked: that release was ignored, so the ball would roll on by itself.
+            else bird.onRightFalse();
         }
         wasLocked = locked;
     }

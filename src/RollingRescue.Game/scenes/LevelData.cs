@@ -47,7 +47,16 @@ public sealed class LevelData
     public Vector2Int ballCell;
 
     public int height => gridLines.Count;
-    public int width => gridLines.Count == 0 ? 0 : gridLines.Max(l => l.Length);
+    public int width
+    {
+        get
+        {
+            // Asked for in every loop over the cells: measured once per set of lines, not per cell.
+            if (widthOfLines != gridLines.Count) { cachedWidth = gridLines.Count == 0 ? 0 : gridLines.Max(l => l.Length); widthOfLines = gridLines.Count; }
+            return cachedWidth;
+        }
+    }
+    int cachedWidth, widthOfLines = -1;
 
     /// The character at column x, row y (y = 0 at the bottom); empty cells read '.'.
     public char Cell(int x, int y)

@@ -11,12 +11,7 @@ public static class LevelParser
 
     public static LevelData ParseFile(string path)
     {
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new LevelFormatException(path, 0, 0, "could not read the level file: " + e.Message, e);
-        }
+        var text = Play.UserFile.ReadAllText(path, why => new LevelFormatException(path, 0, 0, "could not read the level file: " + why));
         return Parse(text, path);
     }
 
@@ -183,6 +178,8 @@ public static class LevelParser
     {
         if (!float.TryParse(t.text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
             throw Error(file, n, t.column, $"expected a number for {what}, got \"{t.text}\"");
+        if (Math.Abs(v) > SettingRanges.MaxCoordinate)
+            throw Error(file, n, t.column, $"expected {SettingRanges.Describe(-SettingRanges.MaxCoordinate, SettingRanges.MaxCoordinate)} for {what}, got \"{t.text}\"");
         return v;
     }
 
@@ -190,6 +187,8 @@ public static class LevelParser
     {
         if (!float.TryParse(s.value, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v) || v <= 0)
             throw Error(file, s.line, s.valueColumn, $"expected a positive number of tiles for {s.field}, got \"{s.value}\"");
+        if (v < SettingRanges.MinSize || v > SettingRanges.MaxCoordinate)
+            throw Error(file, s.line, s.valueColumn, $"expected a positive number of tiles for {s.field}, {SettingRanges.Describe(SettingRanges.MinSize, SettingRanges.MaxCoordinate)}, got \"{s.value}\"");
         return v;
     }
 

@@ -18,6 +18,8 @@ public static class SettingsApplier
         {
             throw new LevelFormatException(file, s.line, s.valueColumn, $"{s.key}: {e.Message}");
         }
+        if (SettingRanges.Check(s.field, value) is { } outOfRange)
+            throw new LevelFormatException(file, s.line, s.valueColumn, $"{s.key}: {outOfRange}, got \"{s.value}\"");
         if (member is FieldInfo field) field.SetValue(component, value);
         else ((PropertyInfo)member).SetValue(component, value);
     }

@@ -10,39 +10,49 @@ public static class TileAreas
     public static List<CellRect> Rows(int width, int height, Func<int, int, bool> cell)
     {
         var runs = new List<CellRect>();
-        for (int y = height - 1; y >= 0; y--)
-        {
-            int x = 0;
-            while (x < width)
-            {
-                if (!cell(x, y)) { x++; continue; }
-                int start = x;
-                while (x < width && cell(x, y)) x++;
-                runs.Add(new CellRect(start, y, x - start, 1));
-            }
-        }
+        for (int y = height - 1; y >= 0; y--) AddRuns(runs, width, y, cell);
         return runs;
+    }
+
+    static void AddRuns(List<CellRect> runs, int width, int y, Func<int, int, bool> cell)
+    {
+        int x = 0;
+        while (x < width)
+        {
+            if (!cell(x, y)) { x++; continue; }
+            int start = x;
+            while (x < width && cell(x, y)) x++;
+            runs.Add(new CellRect(start, y, x - start, 1));
+        }
     }
 
     /// Each row's maximal runs, joined downwards with runs of exactly the same span. Every horizontal
     /// run of cells lies inside one rectangle, so a surface is never split across two boxes.
+    /// Each cell is looked at once, so a big level costs in proportion to its size.
     public static List<CellRect> Rects(int width, int height, Func<int, int, bool> cell)
     {
         var done = new List<CellRect>();
-        var open = new List<CellRect>();
+        // The open rectangles by their left column: the runs of a row never share one.
+        var open = new Dictionary<int, CellRect>();
+        var row = new List<CellRect>();
         for (int y = height - 1; y >= 0; y--)
         {
-            var next = new List<CellRect>();
-            foreach (var run in Rows(width, height, (cx, cy) => cy == y && cell(cx, cy)))
+            row.Clear();
+            AddRuns(row, width, y, cell);
+            var next = new Dictionary<int, CellRect>();
+            foreach (var run in row)
             {
-                int i = open.FindIndex(r => r.x == run.x && r.w == run.w);
-                if (i >= 0) { var r = open[i]; open.RemoveAt(i); next.Add(r with { y = y, h = r.h + 1 }); }
-                else next.Add(run);
+                if (open.Remove(run.x, out var r) && r.w == run.w) next[run.x] = r with { y = y, h = r.h + 1 };
+                else
+                {
+                    if (r.w != 0) done.Add(r);
+                    next[run.x] = run;
+                }
             }
-            done.AddRange(open);
+            done.AddRange(open.Values);
             open = next;
         }
-        done.AddRange(open);
+        done.AddRange(open.Values);
         return done.OrderBy(r => r.y).ThenBy(r => r.x).ToList();
     }
 

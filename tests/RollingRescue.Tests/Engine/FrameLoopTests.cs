@@ -161,6 +161,26 @@ public class FrameLoopTests
     }
 
     [Fact]
+    public void Clicks_of_one_frame_are_checked_in_order_so_one_that_hides_the_next_button_drops_it()
+    {
+        int closes = 0, homes = 0;
+        Button stuck = null;
+        var rt = NewRuntime(s =>
+        {
+            var panel = ScreenCanvas(s, "Panel");
+            var close = panel.AddChild("Close").AddComponent<Button>();
+            close.onClick = () => { closes++; panel.SetActive(false); };
+            panel.AddChild("Home").AddComponent<Button>().onClick = () => homes++;
+            stuck = ScreenCanvas(s, "Other").AddChild("Stuck").AddComponent<Button>();
+            stuck.interactable = false;
+        });
+        rt.Frame(Frame, new[] { InputEvent.ClickOn("Close"), InputEvent.ClickOn("Home"), InputEvent.ClickOn("Stuck") });
+        Assert.Equal((1, 0), (closes, homes));
+        Assert.Contains("Click on \"Home\" dropped: no active button of that name", Debug.Lines);
+        Assert.Contains("Click on \"Stuck\" dropped: the button does not take clicks now", Debug.Lines);
+    }
+
+    [Fact]
     public void A_button_under_a_panel_that_swallows_clicks_takes_no_hotkey()
     {
         int presses = 0;

@@ -50,7 +50,8 @@ public class InPlayVideoTests
     public void The_ad_buttons_of_a_script_need_an_ad_on_the_screen()
     {
         using var dir = new TempFolder();
-        var e = Assert.Throws<InputScriptException>(() => Run(dir, "1.50 click AdCloseButton\n", 3));
-        Assert.Equal(1, e.line);
+        var report = Run(dir, "1.50 click AdCloseButton\n", 3);
+        Assert.Contains("Click on \"AdCloseButton\" dropped: no active button of that name",
+            report.GetProperty("log").EnumerateArray().Select(l => l.GetString()));
     }
 }

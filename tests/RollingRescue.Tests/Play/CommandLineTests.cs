@@ -37,6 +37,7 @@ public class CommandLineTests
     [InlineData("--level seven", "from 1 to 50")]
     [InlineData("--seconds -1", "positive number of seconds")]
     [InlineData("--seconds NaN", "positive number of seconds")]
+    [InlineData("--seconds 1e300", "up to 86400")]
     [InlineData("--frames 1.5", "positive whole number")]
     [InlineData("--set COINS", "KEY=VALUE")]
     [InlineData("--set =4", "KEY=VALUE")]
@@ -60,7 +61,7 @@ public class CommandLineTests
     public void Usage_lists_every_option()
     {
         foreach (var option in new[] { "--headless", "--level", "--level-file", "--scene", "--input", "--seconds", "--frames",
-                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--services", "--help" })
+                     "--data-dir", "--set", "--report", "--screenshot", "--play-solution", "--ads", "--services", "--backup", "--help" })
             Assert.Contains(option + " ", CommandLine.Usage);
     }
 }

@@ -58,12 +58,21 @@ public class InputScriptTests
     [InlineData("1.0 pointer press 10 20\n", 1, "pointer down|up <x> <y>")]
     [InlineData("1.0 pointer up 1281 20\n", 1, "x from 0 to 1280")]
     [InlineData("1.0 pointer up NaN 20\n", 1, "x from 0 to 1280")]
+    [InlineData("1 jump\n99999999999999999999.0 jump\n", 2, "from 0 to 86400 seconds")]
+    [InlineData("86400.01 jump\n", 1, "from 0 to 86400 seconds")]
     public void A_malformed_line_names_the_file_the_line_and_what_was_expected(string text, int line, string expected)
     {
         var e = Assert.Throws<InputScriptException>(() => InputScript.Parse(text, "run.txt"));
         Assert.Equal(("run.txt", line), (e.file, e.line));
         Assert.StartsWith($"run.txt:{line}: ", e.Message);
         Assert.Contains(expected, e.Message);
+    }
+
+    [Fact]
+    public void A_script_may_run_to_the_last_second_of_a_day()
+    {
+        var script = InputScript.Parse("86400 jump\n", "run.txt");
+        Assert.Equal(86400 * 60, script.actions[0].frame);
     }
 }
 

@@ -143,13 +143,27 @@ public class PlaySessionTests
         Assert.Equal(2.5f - 2f, camera.GetProperty("y").GetSingle(), 3);
     }
 
-    [Fact]
-    public void A_click_on_a_button_that_is_not_there_stops_the_run_naming_the_script_line()
+    [Theory]
+    // Resume hides the pause panel, and with it the panel's Home button, before Home is dispatched.
+    [InlineData("1.0 click PauseButton\n1.5 click ResumeButton\n1.5 click HomeButton\n", "Click on \"HomeButton\" dropped: no active button of that name")]
+    [InlineData("# start\n1.5 click NoSuchButton\n", "Click on \"NoSuchButton\" dropped: no active button of that name")]
+    public void A_click_on_a_button_gone_by_the_time_it_is_dispatched_is_dropped_with_a_log_line(string script, string logged)
     {
         using var dir = new TempFolder();
-        var e = Assert.Throws<InputScriptException>(() => Run(dir, "# start\n1.5 click NoSuchButton\n", "--level", "1"));
-        Assert.Equal(2, e.line);
-        Assert.Contains("no active button named \"NoSuchButton\"", e.Message);
+        var (json, _) = Run(dir, script, "--level", "1", "--seconds", "2");
+        using var doc = JsonDocument.Parse(json);
+        Assert.Equal("GameScene1", doc.RootElement.GetProperty("scene").GetString());
+        Assert.False(doc.RootElement.GetProperty("ball").GetProperty("isPaused").GetBoolean());
+        Assert.Contains(logged, doc.RootElement.GetProperty("log").EnumerateArray().Select(l => l.GetString()));
+    }
+
+    [Fact]
+    public void Home_then_resume_in_one_frame_goes_home()
+    {
+        using var dir = new TempFolder();
+        var (json, _) = Run(dir, "1.0 click PauseButton\n1.5 click HomeButton\n1.5 click ResumeButton\n", "--level", "1", "--seconds", "2");
+        using var doc = JsonDocument.Parse(json);
+        Assert.Equal("HomePageScene2", doc.RootElement.GetProperty("scene").GetString());
     }
 
     [Fact]

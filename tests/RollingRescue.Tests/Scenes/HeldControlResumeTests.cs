@@ -34,4 +34,26 @@ public class HeldControlResumeTests
         if (expected == 0) Assert.Equal(still, x, 3);
         else Assert.True(Math.Sign(x - still) == expected && Math.Abs(x - still) > 3, $"moved {x - still}");
     }
+
+    const string PitLevel = "name Pit\ngrid\n......................\n..B...................\n######..........######\n######..........######\n######XXXXXXXXXX######\nend\n";
+
+    /// Right held into a pit three times over; the arrow is let go while the revive panel is up, then coins buy a life.
+    [Theory]
+    [InlineData("0.30 right down\n8.00 right up\n9.00 click ReviveCoinButton\n")]
+    [InlineData("0.30 right down\n8.00 right up\n8.50 right down\n8.70 right up\n9.00 click ReviveCoinButton\n")]
+    public void An_arrow_let_go_while_the_ball_is_out_of_play_is_still_let_go_after_a_coin_revive(string script)
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("level.txt"), PitLevel);
+        File.WriteAllText(dir.File("run.txt"), script);
+        var args = new[] { "--headless", "--data-dir", dir.Path, "--level-file", dir.File("level.txt"), "--input", dir.File("run.txt"),
+            "--seconds", "14", "--set", "COIN_ZEMBRIK1=50", "--report", "json" };
+        using var session = new PlaySession(CommandLine.Parse(args), null, _ => { });
+        session.RunToEnd();
+        var report = JsonDocument.Parse(session.ReportJson()).RootElement;
+        var ball = report.GetProperty("ball");
+        Assert.Equal(1, ball.GetProperty("totalLives").GetInt32());
+        Assert.InRange(ball.GetProperty("x").GetDouble(), 2, 3.5);
+        Assert.DoesNotContain("revivePanel", report.GetProperty("active").EnumerateArray().Select(a => a.GetString()));
+    }
 }

@@ -122,6 +122,8 @@ public class LevelLoaderTests
     [InlineData("obj TestProbe 1 1 armed=yes", 4, 25, "true or false")]
     [InlineData("obj TestProbe 1 1 mood=Happy", 4, 24, "Calm, Angry")]
     [InlineData("obj TestProbe 1 1 offset=1;2;3", 4, 26, "x;y")]
+    [InlineData("obj TestProbe 1 1 speed=1e30", 4, 25, "speed: expected a number from -1000000 to 1000000, got \"1e30\"")]
+    [InlineData("obj TestProbe 1 1 offset=1;-2e9", 4, 26, "offset: expected a number from -1000000 to 1000000")]
     [InlineData("obj TestProbe 1 1 tint=orange", 4, 24, "#rrggbb")]
     [InlineData("obj TestProbe 1 1 target=ghost", 4, 26, "@id")]
     [InlineData("obj TestProbe 1 1 target=@ghost", 4, 26, "there is no \"ghost\"")]

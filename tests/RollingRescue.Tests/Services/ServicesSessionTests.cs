@@ -71,12 +71,11 @@ public class ServicesSessionTests
     }
 
     [Fact]
-    public void Clicking_a_leaderboard_button_that_is_not_there_stops_the_script_with_its_line()
+    public void A_click_on_a_leaderboard_button_that_is_not_there_is_dropped_with_a_log_line()
     {
         using var dir = new TempFolder();
-        var e = Assert.Throws<InputScriptException>(() => Run(dir, "# nothing open yet\n0.5 click LeaderboardCloseButton\n"));
-        Assert.Contains("run.txt", e.Message);
-        Assert.Contains(":2", e.Message);
-        Assert.Contains("LeaderboardCloseButton", e.Message);
+        var report = Run(dir, "# nothing open yet\n0.5 click LeaderboardCloseButton\n");
+        Assert.Contains(report.GetProperty("log").EnumerateArray().Select(l => l.GetString()),
+            l => l.Contains("\"LeaderboardCloseButton\" dropped"));
     }
 }

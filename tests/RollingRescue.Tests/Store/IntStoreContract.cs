@@ -52,6 +52,25 @@ public abstract class IntStoreContract : IDisposable
     }
 
     [Fact]
+    public void BatchWritesEveryValueAndSurvivesReopen()
+    {
+        var store = CreateStore();
+        store.SetInt("coins", 1);
+        store.SetInts(new KeyValuePair<string, int>[] { new("coins", 70), new("stars", 3), new("lives", -1) });
+        store.SetInts(Array.Empty<KeyValuePair<string, int>>());
+        store = Reopen(store);
+        Assert.Equal(new Dictionary<string, int> { ["coins"] = 70, ["lives"] = -1, ["stars"] = 3 }, store.Snapshot());
+    }
+
+    [Fact]
+    public void BatchWithAnInvalidKeyWritesNothing()
+    {
+        var store = CreateStore();
+        Assert.Throws<ArgumentException>(() => store.SetInts(new KeyValuePair<string, int>[] { new("coins", 70), new("bad\uD800", 1) }));
+        Assert.Empty(store.Snapshot());
+    }
+
+    [Fact]
     public void KeysAreCaseSensitive()
     {
         var store = CreateStore();
