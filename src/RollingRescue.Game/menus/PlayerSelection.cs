@@ -88,8 +88,13 @@ public class PlayerSelection : Component
             insufficientCoinsPanel.SetActive(true);
             return;
         }
-        PlayerPrefs.SetInt(SaveKeys.PlayerPurchased(playerId), 1);
-        PlayerPrefs.SetInt(GameConstant.COIN_QRT, total - coins);
+        // The character and its price are saved together, or neither is.
+        using (var save = PlayerPrefs.Batch())
+        {
+            PlayerPrefs.SetInt(SaveKeys.PlayerPurchased(playerId), 1);
+            PlayerPrefs.SetInt(GameConstant.COIN_QRT, total - coins);
+            save.Commit();
+        }
         board?.syncCoins();
         ShowOwned();
     }
