@@ -18,6 +18,7 @@ static class WindowRunner
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Letterbox.LayoutWidth, Letterbox.LayoutHeight, "Rolling Rescue");
+        DisplayProbe.Release();
         if (!Raylib.IsWindowReady()) return NoWindow("the window could not be created");
         try { return Loop(options); }
         finally { Raylib.CloseWindow(); }
