@@ -247,10 +247,11 @@ static class MenuArt
     static Pixmap FocusRing()
     {
         var pm = new Pixmap(96, 96);
-        var frame = S.Rect(6, 6, 84, 84, 26);
-        pm.FillSoft(frame.Ring(6), Col.Hex("#fff3a0").WithA(0.7f), 5);
-        pm.Fill(frame.Ring(4), Col.White);
-        pm.Fill(frame.Grow(-4).Ring(2.5f), Pal.Gold);
+        var frame = S.Rect(9, 9, 78, 78, 24);
+        pm.FillSoft(frame.Grow(3).Ring(7), Col.Hex("#fff3a0").WithA(0.8f), 5);
+        pm.Fill(frame.Grow(1.5f).Ring(4), Pal.GoldDark);
+        pm.Fill(frame.Ring(3.5f), Col.White);
+        pm.Fill(frame.Grow(-3.5f).Ring(2.5f), Pal.Gold);
         return pm;
     }
 }

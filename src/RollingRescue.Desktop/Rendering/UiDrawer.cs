@@ -6,7 +6,7 @@ namespace RollingRescue.Desktop.Rendering;
 /// Draws the active canvases in their order: images, sliders and texts; a held button looks pressed.
 sealed class UiDrawer
 {
-    const float PressedShade = 0.75f, BarBorder = 16, FocusMargin = 9, FocusSlice = 30;
+    const float PressedShade = 0.75f, BarBorder = 16, FocusMargin = 16, FocusSlice = 42;
     readonly ImageDrawer images;
     readonly TextDrawer texts;
 
