@@ -23,6 +23,18 @@ public class HomePageTests
     }
 
     [Theory]
+    [InlineData("HomePageScene1")]
+    [InlineData("HomePageScene2")]
+    [InlineData("ZozaViro")]
+    public void Each_menu_scene_runs_headless_by_name(string scene)
+    {
+        using var run = new MenuSession(null, "--scene", scene, "--seconds", "1");
+        run.session.RunToEnd();
+        Assert.Equal(60, run.session.frameCount);
+        Assert.False(run.session.runtime.quitRequested);
+    }
+
+    [Theory]
     [InlineData(null, null, null, "HomePageScene1")]
     [InlineData(3, null, null, "GameScene1")]
     [InlineData(null, "my.txt", null, "GameScene1")]
