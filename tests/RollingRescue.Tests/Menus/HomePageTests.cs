@@ -90,6 +90,8 @@ public class HomePageTests
         var texts = ui.GetProperty("texts").EnumerateArray().Select(t => (t.GetProperty("name").GetString(), t.GetProperty("text").GetString())).ToList();
         Assert.Contains(("TitleText", "Rolling Rescue"), texts);
         Assert.Contains(("Caption", "Play"), texts);
+        // A world text counts too: the heading bird's bubble of the first second.
+        Assert.Equal(("messageText", HomePageScene1Builder.HeadingMessage), texts[^1]);
     }
 
     [Fact]
