@@ -9,7 +9,7 @@ namespace RollingRescue.Services;
 public static class LeaderboardScreen
 {
     public const int VisibleRows = 10;
-    const float RowsTop = 190, RowHeight = 44;
+    const float RowsTop = 190, RowHeight = 40;
 
     public static readonly Box Screen = new(0, 0, UIRect.LayoutWidth, UIRect.LayoutHeight);
     public static readonly Box Header = new(0, 0, UIRect.LayoutWidth, 96);
@@ -24,7 +24,7 @@ public static class LeaderboardScreen
 
     public readonly record struct ScreenButton(string name, Box box, string caption);
 
-    /// The buttons on the screen right now; Enter and Escape always close it.
+    /// The buttons on the screen right now.
     public static List<ScreenButton> Buttons(SimulatedGameServices s)
     {
         var buttons = new List<ScreenButton> { new(SimulatedGameServices.CloseButtonName, CloseButton, "Close") };
@@ -44,6 +44,7 @@ public static class LeaderboardScreen
         Text(items, Status, StatusText(s), SoftInk, 24);
         foreach (var b in Buttons(s))
         {
+            if (b.name == s.focusedButton) Rect(items, new Box(b.box.topLeft - new System.Numerics.Vector2(4, 4), b.box.size + new System.Numerics.Vector2(8, 8)), Ink);
             Rect(items, b.box, b.name == SimulatedGameServices.CloseButtonName || b.name == SimulatedGameServices.SignInButtonName ? Accent : Muted);
             Text(items, b.box, b.caption, Ink, 28);
         }
@@ -73,7 +74,7 @@ public static class LeaderboardScreen
             float y = RowsTop + i * RowHeight + (i == VisibleRows ? 10 : 0);
             bool mine = shown[i].player == s.state.player;
             Rect(items, new Box(180, y, 920, RowHeight - 4), mine ? Own : i % 2 == 0 ? Row : RowAlt);
-            Columns(items, y + 4, "#" + shown[i].rank, shown[i].player, shown[i].score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Ink, 26);
+            Columns(items, y + 2, "#" + shown[i].rank, shown[i].player, shown[i].score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Ink, 26);
         }
     }
 

@@ -5,17 +5,18 @@ using static RollingRescue.Services.ServiceLook;
 namespace RollingRescue.Services;
 
 /// The small notice the service shows at the top of the window ("Signed in as ..."); it fades out
-/// at the end, and moves below the leaderboard's header while that screen is open.
+/// at the end, and moves to the foot of the leaderboard while that screen is open.
 public static class ServiceNotice
 {
     public const float FadeSeconds = 0.4f;
     public static readonly Box Card = new(440, 24, 400, 60);
-    public const float BelowHeader = 110;
+    /// Where it sits while the leaderboard is open: under the rows, clear of the header and the headings.
+    public const float OverLeaderboard = 650;
 
-    public static void Draw(List<OverlayItem> items, string text, float secondsLeft, bool belowHeader)
+    public static void Draw(List<OverlayItem> items, string text, float secondsLeft, bool overLeaderboard)
     {
         float alpha = Math.Clamp(secondsLeft / FadeSeconds, 0f, 1f);
-        var at = belowHeader ? new Vector2(Card.topLeft.X, BelowHeader) : Card.topLeft;
+        var at = overLeaderboard ? new Vector2(Card.topLeft.X, OverLeaderboard) : Card.topLeft;
         var size = Card.size;
         var edge = Faded(Accent, alpha);
         Rect(items, new Box(at, size), Faded(Bar, alpha));

@@ -40,6 +40,7 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
     float noticeLeft;
     string lastBoard;
     string pressedButton;
+    string focused = CloseButtonName;
 
     SimulatedGameServices() { }
 
@@ -110,6 +111,7 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
         if (!isActive) { Debug.Log("Game services: the leaderboard asked of a client that is not active"); return; }
         isShowingLeaderboard = true;
         pressedButton = null;
+        focused = CloseButtonName;
     }
 
     public void CloseLeaderboard()
@@ -193,7 +195,9 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
         switch (e.kind)
         {
             case InputKind.Click: Press(e.target); break;
-            case InputKind.KeyDown when e.key is GameKey.Back or GameKey.Confirm: CloseLeaderboard(); break;
+            case InputKind.KeyDown when e.key is GameKey.Back: CloseLeaderboard(); break;
+            case InputKind.KeyDown when e.key is GameKey.Confirm or GameKey.Jump: Press(focusedButton); break;
+            case InputKind.KeyDown when e.key is GameKey.Left or GameKey.Right: MoveFocus(e.key == GameKey.Right ? 1 : -1); break;
             case InputKind.PointerDown: pressedButton = ButtonAt(e.position); break;
             case InputKind.PointerUp:
                 var released = ButtonAt(e.position);
@@ -202,6 +206,17 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
                 break;
         }
         return true;
+    }
+
+    /// The button Enter (or A on a pad) presses: Close, unless Left and Right moved to another.
+    public string focusedButton => HasButton(focused) ? focused : CloseButtonName;
+
+    void MoveFocus(int step)
+    {
+        // Left to right on the screen, so Left and Right go the way they look.
+        var order = LeaderboardScreen.Buttons(this).OrderBy(b => b.box.topLeft.X).Select(b => b.name).ToList();
+        int at = Math.Max(0, order.IndexOf(focusedButton));
+        focused = order[Math.Clamp(at + step, 0, order.Count - 1)];
     }
 
     /// Whether a button of the service's screen is there to press now.

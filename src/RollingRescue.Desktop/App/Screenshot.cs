@@ -24,5 +24,26 @@ static class Screenshot
         return ok ? null : $"cannot write {path}";
     }
 
-    public static string NameFor(long frame) => $"rolling-rescue-{frame:D6}.png";
+    /// A name in the folder that no earlier picture has taken: frame numbers repeat from run to run.
+    public static string FreePathIn(string folder, long frame)
+    {
+        var path = Path.Combine(folder, $"rolling-rescue-{frame:D6}.png");
+        for (int n = 2; File.Exists(path); n++) path = Path.Combine(folder, $"rolling-rescue-{frame:D6}-{n}.png");
+        return path;
+    }
+}
+
+/// The graphics library saves a picture of its own (with the window's bars) on F12 into the working
+/// folder; ours is the one the player asked for, so the library's copy is taken away again.
+sealed class LibraryScreenshots
+{
+    readonly string folder = Directory.GetCurrentDirectory();
+    int counter;
+
+    public void RemoveLatest()
+    {
+        var path = Path.Combine(folder, $"screenshot{counter++:000}.png");
+        try { if (File.Exists(path)) File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
 }

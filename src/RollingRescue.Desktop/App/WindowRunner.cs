@@ -42,6 +42,8 @@ static class WindowRunner
         using var session = new PlaySession(options, audio, Console.Error.WriteLine);
         long frame = 0;
         int result = 0;
+        var libraryShots = new LibraryScreenshots();
+        var shotFolder = Path.Combine(options.dataDir ?? Engine.Store.StoreLocation.DefaultFolder(), "screenshots");
         try
         {
             while (!Raylib.WindowShouldClose() && !session.Finished)
@@ -64,7 +66,12 @@ static class WindowRunner
                 foreach (var key in input.WindowKeys)
                 {
                     if (key == KeyboardKey.F11) Fullscreen.Toggle();
-                    if (key == KeyboardKey.F12) Report(Screenshot.Save(target, Screenshot.NameFor(frame)), Screenshot.NameFor(frame));
+                    if (key == KeyboardKey.F12)
+                    {
+                        libraryShots.RemoveLatest();
+                        var path = Path.GetFullPath(Screenshot.FreePathIn(shotFolder, frame));
+                        Report(Screenshot.Save(target, path), path);
+                    }
                 }
             }
             if (!string.IsNullOrEmpty(options.screenshot))

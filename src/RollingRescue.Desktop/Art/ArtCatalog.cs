@@ -27,6 +27,7 @@ public static class ArtCatalog
         EffectArt.Register(add);
         EnemyArt.Register(add);
         BlockArt.Register(add);
+        HangingArt.Register(add);
         BackgroundArt.Register(add);
         UiArt.Register(add);
         IconArt.Register(add);

@@ -1,6 +1,6 @@
 namespace RollingRescue.Desktop.Art;
 
-/// <summary>Bricks, bump blocks, springs, the mushroom, bubble, falling rock, secret wall, lift and energy block.</summary>
+/// <summary>Bricks, bump blocks, springs, the mushroom, bubble, secret wall, lift and energy block.</summary>
 static class BlockArt
 {
     public static void Register(Action<string, Func<Pixmap>> add)
@@ -13,7 +13,6 @@ static class BlockArt
         add("jump_pad_1", () => JumpPad(true));
         add("mushroom", Mushroom);
         add("bubble", Bubble);
-        add("falling_rock", FallingRock);
         add("hidden_wall", HiddenWall);
         add("lift", Lift);
         add("blink_block", BlinkBlock);
@@ -151,19 +150,6 @@ static class BlockArt
         pm.Fill(S.Arc(c, c, r - 8, 3.6f, 4.6f, 5), Col.White.WithA(0.85f));
         pm.FillSoft(S.Circle(c - 12, c - 28, 3), Col.White.WithA(0.9f), 1);
         pm.Fill(S.Arc(c, c, r - 6, 0.3f, 1.2f, 3), Col.White.WithA(0.45f));
-        return pm;
-    }
-
-    static Pixmap FallingRock()
-    {
-        var pm = new Pixmap(64, 64);
-        var rock = S.Poly((4, 6), (60, 6), (56, 24), (46, 36), (40, 50), (32, 62), (25, 48), (16, 36), (8, 24)).Grow(1.5f);
-        pm.Fill(rock.Grow(2.5f), Toon.Ink);
-        pm.Fill(rock, Gradients.Linear(4, 0, 60, 0, Col.Hex("#c7e6ff"), Col.Hex("#8fb8e0"), Col.Hex("#5d86b8")));
-        pm.Fill(S.Poly((14, 10), (24, 10), (30, 52), (26, 52)), Col.White.WithA(0.55f));
-        pm.Fill(S.Rect(2, 2, 60, 8, 4).Grow(1.5f), Toon.Ink);
-        pm.Fill(S.Rect(2, 2, 60, 8, 4), Gradients.Vertical(2, 10, Col.White, Col.Hex("#dbeeff")));
-        pm.Fill(S.Line(40, 14, 44, 24, 1.5f) | S.Line(44, 24, 40, 30, 1.5f), Col.Hex("#3f6a9a").WithA(0.6f));
         return pm;
     }
 

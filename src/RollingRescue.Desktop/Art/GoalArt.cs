@@ -7,6 +7,7 @@ static class GoalArt
     {
         add("cage", Cage);
         add("cage_piece", CagePiece);
+        add("cage_light", CageLight);
         for (int i = 0; i < 4; i++) { int k = i; add($"princess_{i}", () => PrincessArt.Paint(k)); }
         add("gate_closed", () => Gate(false));
         add("gate_open", () => Gate(true));
@@ -44,15 +45,15 @@ static class GoalArt
         float cx = 64, domeY = 62;
         var dome = S.Ellipse(cx, domeY, 52, 46);
         pm.Fill(S.Ellipse(cx, 152, 56, 5), Col.Black.WithA(0.25f));
+        // No bar down the middle and no rim across it: the princess's face shows between the bars.
         for (int i = 0; i < 7; i++)
         {
+            if (i == 3) continue;
             float x = 16 + i * 16;
             float dx = (x - cx) / 52, yTop = domeY - 46 * MathF.Sqrt(MathF.Max(0, 1 - dx * dx));
             Bar(pm, S.Line(x, yTop, x, 146, 4));
         }
         Bar(pm, dome.Ring(5).And(S.HalfPlane(0, 1, domeY)));
-        Bar(pm, S.Rect(10, domeY - 4, 108, 8, 4));
-        Bar(pm, S.Rect(10, 100, 108, 6, 3));
         var ring = S.Circle(cx, 12, 7).Ring(4);
         Bar(pm, ring);
         Bar(pm, S.Rect(cx - 9, 17, 18, 6, 3));
@@ -61,7 +62,16 @@ static class GoalArt
         pm.Fill(baseS, Gradients.Vertical(140, 154, Pal.Gold, Pal.GoldDark));
         pm.Fill(S.Rect(10, 142, 108, 3, 1.5f), Col.White.WithA(0.5f));
         foreach (var x in new[] { 20f, 64f, 108f }) pm.Fill(S.Circle(x, 149, 2.2f), Col.Hex("#8a4a06"));
-        Padlock(pm, cx, 116, 1.1f);
+        // On the base, clear of the princess behind the bars.
+        Padlock(pm, cx, 128, 0.9f);
+        return pm;
+    }
+
+    /// <summary>A soft warm glow that lights the cage from inside.</summary>
+    static Pixmap CageLight()
+    {
+        var pm = new Pixmap(128, 160);
+        pm.Fill(S.Ellipse(64, 84, 62, 76), Gradients.Radial(64, 84, 76, Col.Hex("#fff1b8").WithA(0.95f), Col.Hex("#ffc96b").WithA(0.6f), Col.Hex("#ffb347").WithA(0f)));
         return pm;
     }
 

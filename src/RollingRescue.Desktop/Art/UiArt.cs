@@ -15,6 +15,7 @@ static class UiArt
         add("ui_button_green", () => Button(Col.Hex("#5fcf4a")));
         add("ui_button_orange", () => Button(Col.Hex("#ff9a2e")));
         add("ui_button_blue", () => Button(Col.Hex("#3aa0f0")));
+        add("ui_toast", Toast);
         add("ui_button_grey", () => Button(Col.Hex("#a0a6b4")));
         add("ui_bar_back", BarBack);
         add("ui_bar_fill", BarFill);
@@ -95,6 +96,17 @@ static class UiArt
         pm.Fill(b, Gradients.Vertical(4, 86, c.Lighten(0.3f), c, c.Darken(0.1f)));
         pm.Fill(S.Rect(14, 9, 228, 30, 15), Col.White.WithA(0.3f));
         pm.Fill(b.Minus(b.Move(0, -3)), c.Darken(0.2f));
+        return pm;
+    }
+
+    /// <summary>A flat, dark, see-through plate for messages: nothing about it says "press me".</summary>
+    static Pixmap Toast()
+    {
+        var pm = new Pixmap(256, 96);
+        var b = S.Rect(4, 4, 248, 88, 30);
+        pm.FillSoft(b.Move(0, 3), Col.Black.WithA(0.25f), 3);
+        pm.Fill(b, Col.Hex("#1f2538").WithA(0.86f));
+        pm.Stroke(b, 2.5f, Col.Hex("#ffe9a8").WithA(0.8f));
         return pm;
     }
 

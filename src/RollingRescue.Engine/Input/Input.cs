@@ -8,11 +8,14 @@ public static class Input
     static readonly HashSet<GameKey> held = new(), down = new(), up = new();
     static bool pointerHeld, pointerDown, pointerUp;
     public static Vector2 pointerPosition { get; private set; }
+    /// What the player pressed last: keys (keyboard or gamepad) or the pointer; None before either.
+    public static InputSource lastSource { get; private set; }
 
     internal static void Reset()
     {
         held.Clear(); down.Clear(); up.Clear();
         pointerHeld = pointerDown = pointerUp = false;
+        lastSource = InputSource.None;
     }
 
     /// While the scene is held (an overlay is up) nothing counts as pressed this frame.
@@ -25,9 +28,9 @@ public static class Input
         {
             switch (e.kind)
             {
-                case InputKind.KeyDown: if (held.Add(e.key)) down.Add(e.key); break;
+                case InputKind.KeyDown: lastSource = InputSource.Keys; if (held.Add(e.key)) down.Add(e.key); break;
                 case InputKind.KeyUp: if (held.Remove(e.key)) up.Add(e.key); break;
-                case InputKind.PointerDown: pointerHeld = true; pointerDown = true; pointerPosition = e.position; break;
+                case InputKind.PointerDown: lastSource = InputSource.Pointer; pointerHeld = true; pointerDown = true; pointerPosition = e.position; break;
                 case InputKind.PointerUp: pointerHeld = false; pointerUp = true; pointerPosition = e.position; break;
                 case InputKind.PointerMove: pointerPosition = e.position; break;
             }

@@ -7,6 +7,9 @@ namespace RollingRescue.Engine;
 /// several (the Up arrow jumps and moves the focus up, Space jumps and presses).
 public enum GameKey { Left, Right, Jump, Fire, Back, Confirm, Up, Down, Submit }
 
+/// Where the player's presses come from: keys stand for the keyboard and the gamepad.
+public enum InputSource { None, Keys, Pointer }
+
 public enum InputKind { KeyDown, KeyUp, PointerDown, PointerUp, PointerMove, Click }
 
 /// One input event of a frame. Pointer positions are in the 1280x720 layout; Click names a button.

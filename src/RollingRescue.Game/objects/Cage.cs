@@ -41,6 +41,8 @@ public class Cage : Component
         {
             var body = transform.GetChild(i).gameObject.GetComponentInChildren<Rigidbody2D>();
             if (body == null) continue;
+            var look = body.GetComponent<SpriteRenderer>();
+            if (look != null) look.enabled = true;
             body.bodyType = RigidbodyType2D.Dynamic;
             body.AddForce(new Vector2(0, 150));
             body.AddForce(i % 2 == 0 ? new Vector2(-30, 0) : new Vector2(40, 0));

@@ -23,10 +23,10 @@ public static class CommandLine
   --screenshot FILE     save a picture of the last frame to FILE (PNG)
   --play-solution       with --level N: play the level's solution script
   --ads fill|nofill|fail  how the simulated ad network answers
-  --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --record FILE         write every input of the run to FILE as an input script
   --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
   --watch               with --level-file, in the window: restart the level when the file changes
+  --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -51,10 +51,10 @@ public static class CommandLine
                 case "--screenshot": o.screenshot = NonEmpty(arg, Value()); break;
                 case "--play-solution": o.playSolution = true; break;
                 case "--ads": o.ads = AdsMode(Value()); break;
-                case "--services": o.services = ServicesMode(Value()); break;
                 case "--record": o.recordFile = NonEmpty(arg, Value()); break;
                 case "--map": o.mapFile = NonEmpty(arg, Value()); break;
                 case "--watch": o.watch = true; break;
+                case "--services": o.services = ServicesMode(Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");

@@ -8,7 +8,7 @@ namespace RollingRescue.Game.Scenes;
 public static class HudBuilder
 {
     public const string CanvasName = "Canvas";
-    const float Margin = 24, IconSize = 56, ControlSize = 136;
+    const float Margin = 24, IconSize = 56, ControlSize = 128, ControlEdge = 20, ControlGap = 24;
 
     public static GameObject Build(Scene scene, BirdControl bird)
     {
@@ -31,14 +31,15 @@ public static class HudBuilder
         bird.showCoinCount = coins;
         bird.totalCoinText ??= coins;
 
-        float bottom = UIRect.LayoutHeight - ControlSize - Margin;
-        var left = Control(canvas, "LeftButton", "ui_left", new Vector2(Margin + 16, bottom), GameKey.Left);
+        // The controls sit in the corners, clear of the banner in the middle of the bottom edge.
+        float bottom = UIRect.LayoutHeight - ControlSize - ControlEdge;
+        var left = Control(canvas, "LeftButton", "ui_left", new Vector2(ControlEdge, bottom), GameKey.Left);
         left.onPress = bird.isLeftTrue;
         left.onRelease = bird.isLeftFalse;
-        var right = Control(canvas, "RightButton", "ui_right", new Vector2(Margin + 16 + ControlSize + 32, bottom), GameKey.Right);
+        var right = Control(canvas, "RightButton", "ui_right", new Vector2(ControlEdge + ControlSize + ControlGap, bottom), GameKey.Right);
         right.onPress = bird.onRightTrue;
         right.onRelease = bird.onRightFalse;
-        var jump = Control(canvas, "JumpButton", "ui_jump", new Vector2(UIRect.LayoutWidth - Margin - 16 - ControlSize, bottom), GameKey.Jump);
+        var jump = Control(canvas, "JumpButton", "ui_jump", new Vector2(UIRect.LayoutWidth - ControlEdge - ControlSize, bottom), GameKey.Jump);
         jump.onPress = bird.onUp;
         var resume = canvas.AddComponent<HeldControlResume>();
         resume.bird = bird;

@@ -23,7 +23,7 @@ public class ArtCatalogTests
             ["head_enemy_body"] = (96, 64), ["head_enemy_head"] = (80, 64), ["cannon"] = (96, 96), ["cannon_ball"] = (48, 48),
             ["saw"] = (128, 128), ["brick"] = (64, 64), ["brick_piece"] = (24, 24), ["bump_block"] = (64, 64), ["bump_block_used"] = (64, 64),
             ["jump_pad_0"] = (96, 64), ["jump_pad_1"] = (96, 64), ["mushroom"] = (96, 96), ["bubble"] = (96, 96),
-            ["falling_rock"] = (64, 64), ["hidden_wall"] = (64, 64), ["lift"] = (192, 48), ["blink_block"] = (64, 64),
+            ["hang_rope"] = (16, 32), ["hang_chain"] = (16, 32), ["hidden_wall"] = (64, 64), ["lift"] = (192, 48), ["blink_block"] = (64, 64),
             ["stick"] = (48, 192), ["stick_h"] = (192, 48), ["sign"] = (96, 96),
             ["ui_left"] = (128, 128), ["ui_right"] = (128, 128), ["ui_jump"] = (128, 128),
             ["ui_fire_open"] = (128, 128), ["ui_fire_coin"] = (128, 128), ["ui_fire_none"] = (128, 128), ["ui_pause"] = (96, 96),
@@ -33,12 +33,13 @@ public class ArtCatalogTests
         };
         foreach (var n in new[] { "home", "restart", "next", "close", "resume" }) d[$"ui_{n}"] = (96, 96);
         foreach (var c in new[] { "green", "orange", "blue", "grey" }) d[$"ui_button_{c}"] = (256, 96);
+        d["ui_toast"] = (256, 96);
         for (int i = 0; i < 6; i++) d[$"coin_{i}"] = (64, 64);
         for (int i = 0; i < 4; i++) { d[$"water_{i}"] = (64, 64); d[$"princess_{i}"] = (96, 128); d[$"zombi_{i}"] = (96, 96); }
         for (int i = 0; i < 3; i++) d[$"blood_{i}"] = (64, 64);
         foreach (var t in Themes)
         {
-            d[$"ground_{t}"] = (64, 64); d[$"fill_{t}"] = (64, 64); d[$"platform_{t}"] = (64, 64);
+            d[$"ground_{t}"] = (64, 64); d[$"fill_{t}"] = (64, 64); d[$"platform_{t}"] = (64, 64); d[$"falling_{t}"] = (64, 64);
             d[$"bg_{t}_sky"] = (640, 360); d[$"bg_{t}_far"] = (1024, 360); d[$"bg_{t}_near"] = (1024, 360); d[$"bg_{t}_cloud"] = (512, 160);
         }
         return d;

@@ -72,6 +72,8 @@ public class LeaderboardScreenTests
         { "close button by name", new[] { InputEvent.ClickOn(SimulatedGameServices.CloseButtonName) } },
         { "Escape or pad B", new[] { InputEvent.Down(GameKey.Back) } },
         { "Enter", new[] { InputEvent.Down(GameKey.Confirm) } },
+        { "pad A", new[] { InputEvent.Down(GameKey.Jump) } },
+        { "Right then Enter", new[] { InputEvent.Down(GameKey.Right), InputEvent.Down(GameKey.Confirm) } },
         { "mouse on the close button", new[] { InputEvent.PointerDown(Centre(LeaderboardScreen.CloseButton)), InputEvent.PointerUp(Centre(LeaderboardScreen.CloseButton)) } },
     };
 
@@ -83,9 +85,9 @@ public class LeaderboardScreenTests
         var rt = Started(build: s => recorder = s.Add(new GameObject("R")).AddComponent<Recorder>());
         Service.ShowLeaderboardUI();
         int frame = Time.frameCount;
-        rt.Run(30, InputEvent.Down(GameKey.Jump), InputEvent.ClickOn("SomeSceneButton"));
+        rt.Run(30, InputEvent.Down(GameKey.Fire), InputEvent.ClickOn("SomeSceneButton"));
         Assert.Equal(frame, Time.frameCount);
-        Assert.False(Input.GetKey(GameKey.Jump));
+        Assert.False(Input.GetKey(GameKey.Fire));
 
         rt.Frame(EngineFixture.Frame, events);
         Assert.False(Service.isShowingLeaderboard, how);
@@ -113,6 +115,24 @@ public class LeaderboardScreenTests
         rt.Run(1, InputEvent.PointerDown(Centre(LeaderboardScreen.SignOutButton)), InputEvent.PointerUp(Centre(LeaderboardScreen.SignOutButton)));
         Assert.False(Service.IsSignedIn());
         Assert.Equal("Signed out", Service.notice);
+        Assert.True(Service.isShowingLeaderboard);
+    }
+
+    [Fact]
+    public void Left_and_Right_move_between_the_buttons_and_Enter_presses_the_one_chosen()
+    {
+        var rt = SignedIn();
+        Service.ShowLeaderboardUI();
+        Assert.Equal(SimulatedGameServices.CloseButtonName, Service.focusedButton);
+        rt.Run(1, InputEvent.Down(GameKey.Left), InputEvent.Down(GameKey.Left));
+        Assert.Equal(SimulatedGameServices.SignOutButtonName, Service.focusedButton);
+        rt.Run(1, InputEvent.Down(GameKey.Confirm));
+        Assert.False(Service.IsSignedIn());
+
+        // The sign-out button is gone; the focus falls back on Close, and Left now reaches Sign in.
+        Assert.Equal(SimulatedGameServices.CloseButtonName, Service.focusedButton);
+        rt.Run(1, InputEvent.Down(GameKey.Left), InputEvent.Down(GameKey.Jump));
+        Assert.True(Service.isSigningIn);
         Assert.True(Service.isShowingLeaderboard);
     }
 }

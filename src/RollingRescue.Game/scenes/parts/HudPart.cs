@@ -17,6 +17,15 @@ public static class HudPart
         BuildPause(hud, manager);
         BuildFire(hud, bird);
         BuildVideoRewards(hud);
+        BuildTouchControls(hud);
+    }
+
+    static void BuildTouchControls(GameObject hud)
+    {
+        var controls = hud.AddComponent<Player.TouchControls>();
+        controls.groups = new[] { "LeftButton", "RightButton", "JumpButton", "FireButton" }
+            .Select(name => hud.transform.Find(name)).Where(control => control != null)
+            .Select(control => control.gameObject.AddComponent<CanvasGroup>()).ToArray();
     }
 
     /// Under the counters: a video for one more life and one for 50 coins, as often as the player likes.
@@ -54,7 +63,7 @@ public static class HudPart
     /// One button, three looks; the ball keeps exactly one look shown.
     static void BuildFire(GameObject hud, Player.BirdControl bird)
     {
-        var fire = Ui.Element(hud, "FireButton", 944, 576, 120, 120);
+        var fire = Ui.Element(hud, "FireButton", 980, 580, 120, 120);
         var button = fire.AddComponent<Button>();
         button.hotkeys = new[] { GameKey.Fire };
         button.onPress = bird.onFire;

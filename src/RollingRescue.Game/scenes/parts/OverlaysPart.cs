@@ -36,10 +36,11 @@ public static class OverlaysPart
     {
         var bird = FlowParts.BallOf(ctx);
         var canvas = Ui.Canvas(ctx.scene, "MessagesCanvas", 40);
-        bird.noAdsMsg = Ui.Toast(canvas, "noAdsMsg", 390, 24, 500, "No video right now", "ui_video");
-        bird.videoIntereptedMSg = Ui.Toast(canvas, "videoIntereptedMSg", 340, 24, 600, "Video stopped early, no reward", "ui_video");
-        bird.plusLife = Ui.Toast(canvas, "plusLife", 500, 150, 280, "+1 life", "ui_heart");
-        bird.plus50Coins = Ui.Toast(canvas, "plus50Coins", 470, 230, 340, "+50 coins", "ui_coin");
+        // Under the title, the star bar and the video buttons, where nothing of the counters hides.
+        bird.noAdsMsg = Ui.Toast(canvas, "noAdsMsg", 390, 168, 500, "No video right now", "ui_video");
+        bird.videoIntereptedMSg = Ui.Toast(canvas, "videoIntereptedMSg", 340, 168, 600, "Video stopped early, no reward", "ui_video");
+        bird.plusLife = Ui.Toast(canvas, "plusLife", 500, 168, 280, "+1 life", "ui_heart");
+        bird.plus50Coins = Ui.Toast(canvas, "plus50Coins", 470, 168, 340, "+50 coins", "ui_coin");
     }
 
     static void BuildLoading(GameSceneContext ctx)

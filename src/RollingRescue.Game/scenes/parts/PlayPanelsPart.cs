@@ -41,7 +41,7 @@ public static class PlayPanelsPart
         Ui.Shade(root);
         var panel = Ui.Panel(root, "RevivePanelBox", 620, 440, "Oh no!");
         Ui.Icon(panel, "HeartIcon", "ui_heart", 270, 46, 80, 80);
-        Ui.Label(panel, "ReviveText", 30, 128, 560, 44, "Keep rolling from your last flag?", 30, Ui.Ink);
+        Ui.Label(panel, "ReviveText", 30, 128, 560, 44, "Keep rolling from your last lantern?", 30, Ui.Ink);
         Ui.Label(panel, "YourCoins", 150, 176, 180, 44, "You have", 28, Ui.Ink, TextAlign.Right);
         Ui.Icon(panel, "CoinIcon", "ui_coin", 340, 176, 44, 44);
         bird.showCoinCountRevivePanel = Ui.Label(panel, "ReviveCoinText", 390, 176, 120, 44, "0", 32, Ui.Ink, TextAlign.Left);

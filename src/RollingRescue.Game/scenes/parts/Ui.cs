@@ -117,7 +117,7 @@ public static class Ui
     {
         var obj = Element(parent, name, x, y, w, 72);
         var look = obj.AddComponent<Image>();
-        look.image = "ui_button_blue";
+        look.image = "ui_toast";
         look.sliceBorder = ButtonSlice;
         float left = 16;
         if (icon != null) { Icon(obj, "Icon", icon, 16, 10, 48, 48); left = 70; }

@@ -108,7 +108,8 @@ public static class BlockPrefabs
     {
         var rock = ctx.NewObject("FallingRock");
         rock.tag = Tags.dead_obstacle;
-        Looks.Sprite(rock, "falling_rock", Vector2.One, GameLayers.ObjectsSorting);
+        Looks.Sprite(rock, "falling_" + ctx.theme, Vector2.One, GameLayers.ObjectsSorting);
+        HangingLine(ctx);
         rock.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
         var body = rock.AddComponent<Rigidbody2D>();
         body.mass = 3;
@@ -124,6 +125,17 @@ public static class BlockPrefabs
         below.offset = new Vector2(0, -reach / 2 - 0.5f);
         watch.AddComponent<FallingObjectWatch>().rock = script;
         return rock;
+    }
+
+    /// The rope or chain the object hangs from, reaching up out of sight; it stays when the object drops.
+    static void HangingLine(PrefabContext ctx)
+    {
+        const float Length = 14;
+        var line = ctx.NewObject("HangingLine");
+        line.transform.position = ctx.position + new Vector3(0, 0.45f + Length / 2, 0);
+        var look = Looks.Sprite(line, ctx.theme is "cave" or "castle" ? "hang_chain" : "hang_rope", new Vector2(0.25f, Length), GameLayers.ObjectsSorting, -1);
+        look.tiled = true;
+        look.tileSize = new Vector2(0.25f, 0.5f);
     }
 
     /// A heavy block the ball can push; tagged "object", so a hanging rock dropped on it lands harmless.

@@ -17,13 +17,16 @@ public static class GoalPrefabs
         var centre = ctx.position + new Vector3(0, 0.75f, 0);
         var princess = ctx.NewObject("Princess");
         princess.transform.position = centre + new Vector3(0, -0.1f, 0);
-        princess.transform.localScale = new Vector3(0.45f, 0.45f, 0.45f);
-        Looks.Sprite(princess, "princess_0", new Vector2(2f, 4f), GameLayers.ObjectsSorting, 1);
+        princess.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+        // A warm light behind her, so she reads through the bars.
+        Looks.Sprite(princess.AddChild("PrincessLight"), "cage_light", new Vector2(3.4f, 4.4f), GameLayers.ObjectsSorting, 0);
+        Looks.Sprite(princess, "princess_0", new Vector2(2f, 4f), GameLayers.ObjectsSorting, 1).pivotOffset = new Vector2(0, -0.2f);
         Looks.Loop(princess, "free", 6, "princess_0", "princess_1", "princess_2", "princess_3").enabled = false;
 
         var cage = ctx.NewObject("Cage");
         cage.transform.position = centre;
-        Looks.Sprite(cage, "cage", new Vector2(2f, 2.5f), GameLayers.ObjectsSorting, 2);
+        // The picture sits its base on the grass; the trigger stays where the ball meets it.
+        Looks.Sprite(cage, "cage", new Vector2(2f, 2.5f), GameLayers.ObjectsSorting, 2).pivotOffset = new Vector2(0, -0.1f);
         var area = cage.AddComponent<BoxCollider2D>();
         area.size = new Vector2(2f, 2.5f);
         area.isTrigger = true;
@@ -38,7 +41,8 @@ public static class GoalPrefabs
         float x = -0.75f + index * 0.3f;
         var piece = cage.AddChild("piece_" + index, new Vector3(x, (index % 3) * 0.5f - 0.4f, 0));
         piece.layer = GameLayers.Debris;
-        Looks.Sprite(piece, "cage_piece", new Vector2(0.5f, 0.5f), GameLayers.ObjectsSorting, 3);
+        // Hidden on the closed cage, whose picture has its bars; they show once the rescue throws them.
+        Looks.Sprite(piece, "cage_piece", new Vector2(0.5f, 0.5f), GameLayers.ObjectsSorting, 3).enabled = false;
         var body = piece.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Static;
         body.mass = 0.3f;
