@@ -7,6 +7,8 @@ static class Fullscreen
 {
     static int savedWidth = Letterbox.LayoutWidth, savedHeight = Letterbox.LayoutHeight;
 
+    public static bool IsOn => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
     public static void Toggle()
     {
         // Borderless windowed switches cleanly under X; a real mode change is left to the driver.

@@ -36,6 +36,8 @@ static class WindowRunner
         Raylib.SetTargetFPS(60);
         var target = Raylib.LoadRenderTexture(Letterbox.LayoutWidth, Letterbox.LayoutHeight);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        var settings = new SettingsKeeper(options.configDir ?? Game.Settings.SettingsFile.DefaultFolder(), Console.Error.WriteLine);
+        settings.OpenWindowAsLeft();
         var input = new DeviceInput();
         using var audio = new RaylibAudio(m => Console.Error.WriteLine(m));
         using var renderer = new FrameRenderer(m => Debug.Log(m));
@@ -49,8 +51,10 @@ static class WindowRunner
             while (!Raylib.WindowShouldClose() && !session.Finished)
             {
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                Application.isFocused = Raylib.IsWindowFocused();
                 var events = input.Read(box);
                 session.Frame(events);
+                settings.Frame(audio);
                 audio.Update();
                 frame++;
 
@@ -65,7 +69,7 @@ static class WindowRunner
 
                 foreach (var key in input.WindowKeys)
                 {
-                    if (key == KeyboardKey.F11) Fullscreen.Toggle();
+                    if (key == KeyboardKey.F11) Game.Settings.Settings.Current.ToggleFullscreen();
                     if (key == KeyboardKey.F12)
                     {
                         libraryShots.RemoveLatest();
@@ -81,7 +85,11 @@ static class WindowRunner
             }
             if (options.reportJson) Console.WriteLine(session.ReportJson());
         }
-        finally { Raylib.UnloadRenderTexture(target); }
+        finally
+        {
+            settings.Close();
+            Raylib.UnloadRenderTexture(target);
+        }
         return result;
     }
 

@@ -31,6 +31,8 @@ public static class ArtCatalog
         BackgroundArt.Register(add);
         UiArt.Register(add);
         IconArt.Register(add);
+        BoardArt.Register(add);
+        CharacterArt.Register(add);
         return list;
     }
 }

@@ -19,10 +19,11 @@ static class IconArt
         add("ui_close", () => Round(Col.Hex("#e8434f"), S.Line(34, 34, 62, 62, 10) | S.Line(34, 62, 62, 34, 10)));
         add("ui_resume", () => Round(Col.Hex("#5fcf4a"), Glyphs.Play(51, 48, 17)));
         add("ui_princess", Princess);
+        add("ui_settings", () => Round(Col.Hex("#8a7fa6"), Gear(48, 48)));
     }
 
     /// <summary>A glossy round 96x96 button with a white symbol.</summary>
-    static Pixmap Round(Col c, Shape symbol)
+    internal static Pixmap Round(Col c, Shape symbol)
     {
         var pm = new Pixmap(96, 96);
         var b = S.Circle(48, 46, 42);
@@ -42,6 +43,18 @@ static class IconArt
     static Shape Restart() => S.Arc(48, 48, 17, -0.9f, 4.3f, 8) | S.Poly((58, 22), (72, 36), (54, 40));
 
     static Shape Next() => Glyphs.Play(43, 48, 15) | S.Rect(60, 32, 8, 32, 2);
+
+    /// <summary>A cog of eight teeth with a hole, centred at (x,y) on a 96 icon.</summary>
+    static Shape Gear(float x, float y)
+    {
+        Shape teeth = S.Circle(x, y, 20);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4;
+            teeth |= S.Line(x, y, x + MathF.Cos(a) * 27, y + MathF.Sin(a) * 27, 10);
+        }
+        return teeth.Minus(S.Circle(x, y, 8));
+    }
 
     static Pixmap Pause()
     {

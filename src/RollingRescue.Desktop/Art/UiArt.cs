@@ -86,7 +86,7 @@ static class UiArt
         return pm;
     }
 
-    static Pixmap Button(Col c)
+    internal static Pixmap Button(Col c)
     {
         var pm = new Pixmap(256, 96);
         var b = S.Rect(4, 4, 248, 82, 26);

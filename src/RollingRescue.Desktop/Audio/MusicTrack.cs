@@ -8,6 +8,7 @@ sealed class MusicTrack : IDisposable
     Music music;
     readonly IntPtr memory;
     int owner;
+    float volume = 1, scale = 1;
 
     public MusicTrack(short[] samples) { (music, memory) = PcmClip.ToMusic(samples); }
 
@@ -18,8 +19,16 @@ sealed class MusicTrack : IDisposable
         owner = id;
         music.Looping = loop;
         Raylib.StopMusicStream(music);
-        Raylib.SetMusicVolume(music, Math.Clamp(volume, 0, 1));
+        this.volume = Math.Clamp(volume, 0, 1);
+        Raylib.SetMusicVolume(music, this.volume * scale);
         Raylib.PlayMusicStream(music);
+    }
+
+    /// The player's music volume, applied at once to the tune that plays.
+    public void Rescale(float factor)
+    {
+        scale = factor;
+        Raylib.SetMusicVolume(music, volume * scale);
     }
 
     public bool Owns(int id) => owner == id && id != 0;

@@ -18,6 +18,7 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
     readonly Dictionary<int, string> voices = new();
     readonly HashSet<string> broken = new();
     int nextVoice;
+    float musicScale = 1, effectsScale = 1;
 
     public bool Ready { get; }
 
@@ -41,8 +42,8 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         if (string.IsNullOrEmpty(clip) || broken.Contains(clip)) return id;
         try
         {
-            if (SoundBank.IsMusic(clip)) Track(clip)?.Play(id, volume, loop);
-            else Effect(clip)?.Play(id, volume, loop);
+            if (SoundBank.IsMusic(clip)) { var t = Track(clip); t?.Rescale(musicScale); t?.Play(id, volume, loop); }
+            else Effect(clip)?.Play(id, volume * effectsScale, loop);
             voices[id] = clip;
         }
         catch (Exception e) { Broken(clip, e.Message); }
@@ -84,6 +85,16 @@ public sealed class RaylibAudio : IAudioOutput, IDisposable
         if (!voices.TryGetValue(voice, out var clip)) return false;
         if (music.TryGetValue(clip, out var t)) return t.IsPlaying(voice);
         return effects.TryGetValue(clip, out var e) && e.IsPlaying(voice);
+    }
+
+    /// The player's volumes (0..1) and mute: music changes at once, effects from their next sound.
+    public void SetVolumes(float music, float effects, bool muted)
+    {
+        musicScale = Math.Clamp(music, 0, 1);
+        effectsScale = Math.Clamp(effects, 0, 1);
+        if (!Ready) return;
+        foreach (var t in this.music.Values) t.Rescale(musicScale);
+        Raylib.SetMasterVolume(muted ? 0 : 1);
     }
 
     /// Keeps streams fed and loops going; call once a frame. Forgets voices that ended.

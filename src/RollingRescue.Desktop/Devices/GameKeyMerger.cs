@@ -21,5 +21,11 @@ public sealed class GameKeyMerger
         if (set.Count == 0) output.Add(InputEvent.Up(key));
     }
 
+    /// Lets go of whatever one source holds (a button whose action changed).
+    public void ReleaseAllFrom(string source, List<InputEvent> output)
+    {
+        foreach (var key in holders.Keys.ToList()) Release(key, source, output);
+    }
+
     public bool IsHeld(GameKey key) => holders.TryGetValue(key, out var set) && set.Count > 0;
 }

@@ -8,19 +8,32 @@ sealed class KeyboardReader
 {
     readonly KeyEdges<KeyboardKey> edges = new();
     readonly List<KeyboardKey> queue = new();
-    readonly KeyboardKey[] watched = KeyMap.Keys.ToArray();
+    KeyboardKey[] watched = KeyMap.Keys.ToArray();
+    int mapVersion = KeyMap.version;
 
     /// Window keys (F11, F12) pressed this frame, for the program itself.
     public readonly List<KeyboardKey> windowKeys = new();
 
+    /// Every key pressed this frame, mapped or not (the settings panel waits for one).
+    public readonly List<KeyboardKey> pressed = new();
+
     public void Read(GameKeyMerger keys, List<InputEvent> output)
     {
+        if (mapVersion != KeyMap.version)
+        {
+            // Keys held under the old map are let go, so nothing stays pressed for good.
+            ReleaseAll(keys, output);
+            watched = KeyMap.Keys.ToArray();
+            mapVersion = KeyMap.version;
+        }
         queue.Clear();
         windowKeys.Clear();
+        pressed.Clear();
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (k is KeyboardKey.F11 or KeyboardKey.F12) windowKeys.Add(k);
-            else if (KeyMap.TryMap(k, out _)) queue.Add(k);
+            pressed.Add(k);
+            if (KeyMap.TryMap(k, out _)) queue.Add(k);
+            else if (k is KeyboardKey.F11 or KeyboardKey.F12 or KeyboardKey.M) windowKeys.Add(k);
         }
         Apply(edges.Poll(queue, watched, k => Raylib.IsKeyDown(k)), keys, output);
     }

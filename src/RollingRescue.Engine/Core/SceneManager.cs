@@ -25,6 +25,9 @@ public static class PlayerPrefs
 
 public static class Application
 {
+    /// False while another window has the keyboard; headless runs always have it.
+    public static bool isFocused = true;
+
     public static void OpenURL(string url) => Runtime.Current.openUrl(url);
     public static void Quit() => Runtime.Current.Quit();
 }

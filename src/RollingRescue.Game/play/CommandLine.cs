@@ -27,6 +27,7 @@ public static class CommandLine
   --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
   --watch               with --level-file, in the window: restart the level when the file changes
   --services signin|cancel|fail  how a sign-in to the simulated game services ends
+  --config-dir DIR      keep the settings (sound, screen, keys) in DIR
   --help                show this text";
 
     public static PlayOptions Parse(string[] args)
@@ -55,6 +56,7 @@ public static class CommandLine
                 case "--map": o.mapFile = NonEmpty(arg, Value()); break;
                 case "--watch": o.watch = true; break;
                 case "--services": o.services = ServicesMode(Value()); break;
+                case "--config-dir": o.configDir = NonEmpty(arg, Value()); break;
                 case "--help": case "-h": o.help = true; break;
                 default:
                     throw new CommandLineException(arg.StartsWith('-') ? $"unknown option {arg}" : $"unexpected argument \"{arg}\"");

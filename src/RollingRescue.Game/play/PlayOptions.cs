@@ -29,6 +29,8 @@ public sealed class PlayOptions
     /// How the simulated game services answer a sign-in: "signin", "cancel" or "fail".
     public string services = "signin";
     public bool help;
+    /// Where the window keeps the player's settings; null for the per-user config folder.
+    public string configDir;
     /// Write every input of the run to this file as an input script.
     public string recordFile;
     /// Draw the whole level into this PNG file and exit.

@@ -3,7 +3,7 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Game.Player;
 
-/// How the ball looks in each animator state: always the ball image, tinted and squashed
+/// How the ball looks in each animator state: always the chosen character's image, tinted and squashed
 /// for hurt, drowning and dead. The sprite turns with the rolling body, so only a still ball is squashed.
 public class BallLook : Component
 {
@@ -15,9 +15,9 @@ public class BallLook : Component
     public static readonly Color Drowning = new(0.45f, 0.65f, 1f, 0.85f);
     public static readonly Color Dead = new(0.45f, 0.45f, 0.5f);
 
-    public static IEnumerable<AnimatorState> States()
+    public static IEnumerable<AnimatorState> States(string image = "ball")
     {
-        string[] ball = { "ball" };
+        string[] ball = { image };
         yield return new AnimatorState { name = "dead", when = a => a.GetBool("isDead"), frames = ball };
         yield return new AnimatorState { name = "water", when = a => a.GetBool("isWater"), frames = ball };
         yield return new AnimatorState { name = "kill", when = a => a.GetBool("isKill"), frames = ball };

@@ -1,5 +1,6 @@
 using System.Numerics;
 using RollingRescue.Engine;
+using RollingRescue.Game.Menus;
 using RollingRescue.Game.Player;
 using RollingRescue.Game.State;
 
@@ -24,8 +25,10 @@ public static class BallBuilder
         ball.transform.position = start;
         scene.Add(ball);
 
+        // The character chosen in the shop is what rolls; its body, mass and controls stay the ball's.
+        string image = Characters.Selected().image;
         var look = ball.AddComponent<SpriteRenderer>();
-        look.image = "ball";
+        look.image = image;
         look.size = new Vector2(Radius * 2, Radius * 2);
         look.sortingLayerName = GameLayers.BallSorting;
 
@@ -38,7 +41,7 @@ public static class BallBuilder
         body.gravityScale = GravityScale;
 
         var animator = ball.AddComponent<Animator>();
-        animator.states.AddRange(BallLook.States());
+        animator.states.AddRange(BallLook.States(image));
         animator.target = look;
         ball.AddComponent<BallLook>();
 

@@ -32,7 +32,10 @@ public class ArtCatalogTests
             ["ui_bar_back"] = (256, 32), ["ui_bar_fill"] = (256, 32), ["house_ad"] = (1280, 96),
         };
         foreach (var n in new[] { "home", "restart", "next", "close", "resume" }) d[$"ui_{n}"] = (96, 96);
-        foreach (var c in new[] { "green", "orange", "blue", "grey" }) d[$"ui_button_{c}"] = (256, 96);
+        foreach (var c in new[] { "green", "orange", "blue", "grey", "purple", "red" }) d[$"ui_button_{c}"] = (256, 96);
+        for (int i = 2; i <= 6; i++) d[$"character_{i}"] = (128, 128);
+        d["ui_page_next"] = (96, 96); d["ui_page_prev"] = (96, 96); d["ui_card"] = (128, 128); d["ui_in_use"] = (64, 64);
+        d["level_sign"] = (256, 128);
         d["ui_toast"] = (256, 96);
         for (int i = 0; i < 6; i++) d[$"coin_{i}"] = (64, 64);
         for (int i = 0; i < 4; i++) { d[$"water_{i}"] = (64, 64); d[$"princess_{i}"] = (96, 128); d[$"zombi_{i}"] = (96, 96); }

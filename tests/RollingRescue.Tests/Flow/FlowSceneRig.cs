@@ -33,7 +33,7 @@ public sealed class FlowSceneRig
         rig.rt.store.SetInt(GameConstant.SELECTED_LEVEL, selectedLevel);
         foreach (var (key, value) in saved) rig.rt.store.SetInt(key, value);
         rig.rt.sceneBuilders[SceneNames.GameScene1] = Build;
-        rig.rt.sceneBuilders[SceneNames.HomePageScene2] = PlainLevelListScene.Build;
+        rig.rt.sceneBuilders[SceneNames.HomePageScene2] = HomePageScene2Builder.Build;
         rig.rt.LoadSceneNow(SceneNames.GameScene1);
         rig.rt.Run(1);
         return rig;

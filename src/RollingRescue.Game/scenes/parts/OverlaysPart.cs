@@ -55,7 +55,7 @@ public static class OverlaysPart
     {
         var root = Ui.Element(canvas, name, 0, 0, 1280, 720);
         root.AddComponent<Image>().image = "bg_meadow_sky";
-        Ui.Icon(root, "Ball", "ball", 580, 250, 120, 120);
+        Ui.Icon(root, "Ball", Menus.Characters.Selected().image, 580, 250, 120, 120);
         Ui.Label(root, "LoadingText", 340, 400, 600, 70, "Loading...", 48, Color.white);
         root.SetActive(false);
         return root;

@@ -30,8 +30,12 @@ public static class PlayPanelsPart
         resume.hotkeys = new[] { GameKey.Confirm, GameKey.Back };
         Ui.Button(panel, "RestartButton", 36, 296, 236, 84, "orange", "Restart", "ui_restart", manager.Restart);
         Ui.Button(panel, "HomeButton", 288, 296, 236, 84, "blue", "Home", "ui_home", manager.Home1);
+        var settings = Settings.SettingsPanelBuilder.Build(ctx.scene);
+        Ui.IconButton(panel, "SettingsButton", "ui_settings", 478, 14, 64, settings.open);
         root.SetActive(false);
         manager.pausePanel = root;
+        var focus = root.transform.parent.gameObject.AddComponent<Settings.PauseOnFocusLoss>();
+        focus.pauseButton = ctx.canvas?.transform.Find("PauseButton")?.gameObject.GetComponent<Button>();
     }
 
     static void BuildRevive(GameSceneContext ctx, GameObject canvas)
