@@ -11,6 +11,7 @@ static class MenuArt
         add("ball_roll_0", () => RollingBall(0.35f, false));
         add("ball_roll_1", () => RollingBall(-0.45f, true));
         add("ball_landed", LandedBall);
+        add("ball_streaks", Streaks);
         add("speech_bubble", SpeechBubble);
         add("title_sun", Sun);
         add("title_light", Light);
@@ -54,13 +55,19 @@ static class MenuArt
         pm.Fill(body.Minus(S.Circle(c - 6, c - 7, r)), BallCol.Darken(0.3f).WithA(0.6f));
     }
 
-    /// <summary>The ball mid-roll: its face turned by turn radians, with speed streaks behind it.</summary>
+    /// <summary>Speed streaks that trail the rolling ball.</summary>
+    static Pixmap Streaks()
+    {
+        var pm = new Pixmap(64, 128);
+        for (int i = 0; i < 3; i++)
+            pm.Fill(S.Line(6 + i * 8, 36 + i * 28, 58, 36 + i * 28, 7), Col.White.WithA(0.8f - i * 0.15f));
+        return pm;
+    }
+
+    /// <summary>The ball mid-roll: its face turned by turn radians.</summary>
     static Pixmap RollingBall(float turn, bool squint)
     {
-        var pm = new Pixmap(160, 128);
-        float c = 64, r = 56, ox = 32;
-        for (int i = 0; i < 3; i++)
-            pm.Fill(S.Line(4 + i * 6, 40 + i * 24, 34 + i * 4, 40 + i * 24, 7), Col.White.WithA(0.75f - i * 0.15f));
+        float c = 64, r = 56;
         var sub = new Pixmap(128, 128);
         BallBody(sub, c, r);
         Shape Turn(Shape s) => s.Rotate(turn, c, c);
@@ -82,8 +89,7 @@ static class MenuArt
         sub.Fill(mouth.Grow(3), Pal.Ink);
         sub.Fill(mouth, Col.Hex("#7a1f2b"));
         Toon.Gloss(sub, c - 26, c - 32, 16, 9, 0.75f, -0.7f);
-        pm.Draw(sub, (int)ox, 0);
-        return pm;
+        return sub;
     }
 
     /// <summary>The ball at rest, beaming, with a little bounce shadow.</summary>
@@ -247,10 +253,11 @@ static class MenuArt
     static Pixmap FocusRing()
     {
         var pm = new Pixmap(96, 96);
-        var frame = S.Rect(6, 6, 84, 84, 26);
-        pm.FillSoft(frame.Ring(6), Col.Hex("#fff3a0").WithA(0.7f), 5);
-        pm.Fill(frame.Ring(4), Col.White);
-        pm.Fill(frame.Grow(-4).Ring(2.5f), Pal.Gold);
+        var frame = S.Rect(9, 9, 78, 78, 24);
+        pm.FillSoft(frame.Grow(3).Ring(7), Col.Hex("#fff3a0").WithA(0.8f), 5);
+        pm.Fill(frame.Grow(1.5f).Ring(4), Pal.GoldDark);
+        pm.Fill(frame.Ring(3.5f), Col.White);
+        pm.Fill(frame.Grow(-3.5f).Ring(2.5f), Pal.Gold);
         return pm;
     }
 }

@@ -6,7 +6,7 @@ namespace RollingRescue.Desktop.Rendering;
 /// Draws the active canvases in their order: images, sliders and texts; a held button looks pressed.
 sealed class UiDrawer
 {
-    const float PressedShade = 0.75f, HoverGrowth = 0.06f, BarBorder = 16, FocusMargin = 9, FocusSlice = 30;
+    const float PressedShade = 0.75f, HoverGrowth = 0.06f, BarBorder = 16, FocusMargin = 16, FocusSlice = 42;
     readonly ImageDrawer images;
     readonly TextDrawer texts;
 
@@ -50,9 +50,11 @@ sealed class UiDrawer
         DrawFocus();
     }
 
-    /// A gold frame a little outside the focused button, drawn over everything of the screen.
+    /// A gold frame a little outside the focused button, drawn over everything of the screen;
+    /// while the mouse is in use its hover shows instead.
     void DrawFocus()
     {
+        if (Input.lastSource == InputSource.Pointer) return;
         if (UIFocus.Focused?.GetComponent<UIRect>() is not { } rect) return;
         var (topLeft, size) = rect.screenRect;
         images.Draw("ui_focus", topLeft - new Vector2(FocusMargin), size + new Vector2(FocusMargin * 2), Color.white, FocusSlice);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using RollingRescue.Engine;
 
@@ -41,14 +42,14 @@ public class HeaderTextAnim : Component
         while (headerText.transform.position.Y > DropTo)
         {
             var p = headerText.transform.position;
-            Debug.Log("y : " + p.Y);
+            Debug.Log("y : " + p.Y.ToString(CultureInfo.InvariantCulture));
             headerText.transform.position = new Vector3(p.X, p.Y - 0.05f, 0);
             yield return new WaitForSeconds(0.001f);
         }
         while (headerText.transform.position.Y < RiseTo)
         {
             var p = headerText.transform.position;
-            Debug.Log("y : " + p.Y);
+            Debug.Log("y : " + p.Y.ToString(CultureInfo.InvariantCulture));
             headerText.transform.position = new Vector3(p.X, p.Y + 0.1f, 0);
             yield return new WaitForSeconds(0.0005f);
         }

@@ -65,17 +65,17 @@ public static class HomePageScene1Builder
     /// The heading bird flies up the left side; every fifth second the other bird takes its place and speaks.
     static void Heading(Scene scene)
     {
-        var bird1 = Sprite(scene, "bird1", "heading_bird_0", new Vector3(-11.5f, -4.5f, 0), new Vector2(1.8f, 1.8f), GameLayers.EffectsSorting);
+        var bird1 = Sprite(scene, "bird1", "heading_bird_0", new Vector3(-12.6f, -4.5f, 0), new Vector2(1.8f, 1.8f), GameLayers.EffectsSorting);
         var fly = bird1.AddComponent<FlyUp>();
         fly.speed = 3.2f;
         fly.look = bird1.GetComponent<SpriteRenderer>();
         fly.frames = new[] { "heading_bird_0", "heading_bird_1" };
-        var bird2 = Sprite(scene, "bird2", "heading_bird_1", new Vector3(-11.5f, -20f, 0), new Vector2(1.8f, 1.8f), GameLayers.EffectsSorting);
+        var bird2 = Sprite(scene, "bird2", "heading_bird_1", new Vector3(-12.6f, -20f, 0), new Vector2(1.8f, 1.8f), GameLayers.EffectsSorting);
         bird2.SetActive(false);
-        var message = Sprite(scene, "message", "speech_bubble", new Vector3(-8.6f, -3.0f, 0), new Vector2(4.2f, 2.36f), GameLayers.EffectsSorting, 1);
+        var message = Sprite(scene, "message", "speech_bubble", new Vector3(-10.2f, -2.9f, 0), new Vector2(4.0f, 2.25f), GameLayers.EffectsSorting, 1);
         var words = message.AddChild("messageText", new Vector3(0, 0.33f, 0)).AddComponent<TextMesh>();
         words.text = HeadingMessage;
-        words.size = new Vector2(3.8f, 1.4f);
+        words.size = new Vector2(3.6f, 1.3f);
         words.characterSize = 0.6f;
         words.color = Color.FromHex("3a2a1a");
         words.sortingLayerName = GameLayers.EffectsSorting;

@@ -89,11 +89,16 @@ public static class LoadingScreenBuilder
         body.mass = 1f;
         body.bodyType = RigidbodyType2D.Static;
         float d = BallRadius * 2;
-        // The rolling looks are wider than the ball: their speed streaks trail behind it.
-        var bird1 = ball.AddChild("bird1", new Vector3(-d * 0.125f, 0, 0));
-        Sprite(bird1, "ball_roll_0", new Vector2(d * 1.25f, d), GameLayers.BallSorting);
-        var bird2 = ball.AddChild("bird2", new Vector3(-d * 0.125f, 0, 0));
-        Sprite(bird2, "ball_roll_1", new Vector2(d * 1.25f, d), GameLayers.BallSorting);
+        var bird1 = ball.AddChild("bird1");
+        Sprite(bird1, "ball_roll_0", new Vector2(d, d), GameLayers.BallSorting);
+        var bird2 = ball.AddChild("bird2");
+        Sprite(bird2, "ball_roll_1", new Vector2(d, d), GameLayers.BallSorting);
+        var streaks = ball.AddChild("streaks", new Vector3(-d * 0.75f, 0, 0));
+        Sprite(streaks, "ball_streaks", new Vector2(d * 0.5f, d), GameLayers.BallSorting, -1);
+        var roll = ball.AddComponent<RollingLooks>();
+        roll.looks = new[] { bird1.transform, bird2.transform };
+        roll.streaks = streaks;
+        roll.radius = BallRadius;
         var bird3 = ball.AddChild("bird3", new Vector3(0, -d * 0.0625f, 0));
         Sprite(bird3, "ball_landed", new Vector2(d, d * 1.125f), GameLayers.BallSorting);
         bird1.SetActive(false);

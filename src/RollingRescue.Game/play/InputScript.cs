@@ -14,7 +14,7 @@ public sealed class InputScript
     public const double FrameRate = 60;
     /// Longer than anyone plays in one go; a later time is a typing mistake that would make the run endless.
     public const double MaxSeconds = 24 * 60 * 60;
-    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm [down|up]\", \"<seconds> click <ButtonName>\", \"<seconds> pointer down|up <x> <y>\" or \"<seconds> key <KeyName> [down|up]\"";
+    const string Expected = "expected \"<seconds> left|right down|up\", \"<seconds> jump|fire|back|confirm|menu-up|menu-down|submit [down|up]\", \"<seconds> click <ButtonName>\", \"<seconds> pointer down|up <x> <y>\" or \"<seconds> key <KeyName> [down|up]\"";
 
     public readonly string file;
     public readonly List<ScriptAction> actions = new();
@@ -93,9 +93,12 @@ public sealed class InputScript
             "fire" => GameKey.Fire,
             "back" => GameKey.Back,
             "confirm" => GameKey.Confirm,
+            "menu-up" => GameKey.Up,
+            "menu-down" => GameKey.Down,
+            "submit" => GameKey.Submit,
             _ => throw new InputScriptException(file, n, $"{Expected}; \"{action}\" is no action"),
         };
-        bool tapAllowed = key is GameKey.Jump or GameKey.Fire or GameKey.Back or GameKey.Confirm;
+        bool tapAllowed = key is not (GameKey.Left or GameKey.Right);
         if (w.Length == 2 && tapAllowed) return new[] { InputEvent.Down(key), InputEvent.Up(key) };
         if (w.Length != 3) throw new InputScriptException(file, n, tapAllowed ? $"expected \"<seconds> {action} [down|up]\"" : $"expected \"<seconds> {action} down\" or \"<seconds> {action} up\"");
         return w[2] switch
@@ -115,6 +118,9 @@ public sealed class InputScript
         GameKey.Fire => "fire",
         GameKey.Back => "back",
         GameKey.Confirm => "confirm",
+        GameKey.Up => "menu-up",
+        GameKey.Down => "menu-down",
+        GameKey.Submit => "submit",
         _ => throw new ArgumentOutOfRangeException(nameof(key), key, "no script word for this key"),
     };
 

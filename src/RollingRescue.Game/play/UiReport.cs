@@ -4,7 +4,8 @@ using RollingRescue.Engine;
 namespace RollingRescue.Game.Play;
 
 /// What the screen shows, for the run report: the focused button, every active button (name,
-/// interactable) and every active text (object name, plain text) of the canvases, in drawing order.
+/// interactable) and every active text (object name, plain text): the canvases' in drawing order,
+/// then the texts standing in the world (speech bubbles, signs) in scene order.
 static class UiReport
 {
     public static void Write(Utf8JsonWriter w, Scene scene)
@@ -34,6 +35,26 @@ static class UiReport
                 w.WriteString("text", RichText.Plain(t.text, t.richText));
                 w.WriteEndObject();
             }
+        var onCanvas = new HashSet<GameObject>(order);
+        foreach (var obj in scene.Objects)
+        {
+            if (!obj.activeInHierarchy || onCanvas.Contains(obj)) continue;
+            foreach (var c in obj.Components)
+            {
+                if (!c.enabled) continue;
+                string text = c switch
+                {
+                    TextMesh m => RichText.Plain(m.text, m.richText),
+                    Text t when obj.GetComponent<UIRect>() == null => RichText.Plain(t.text, t.richText),
+                    _ => null,
+                };
+                if (string.IsNullOrEmpty(text)) continue;
+                w.WriteStartObject();
+                w.WriteString("name", obj.name);
+                w.WriteString("text", text);
+                w.WriteEndObject();
+            }
+        }
         w.WriteEndArray();
         w.WriteEndObject();
     }

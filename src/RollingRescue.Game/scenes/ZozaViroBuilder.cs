@@ -32,7 +32,9 @@ public static class ZozaViroBuilder
         review.player = bird.gameObject;
         review.yConstant = follow.yConstant;
         review.xoff = follow.xoff;
-        review.yoff = follow.yoff;
+        // It holds its height: the height the game's camera frames the start at.
+        review.yoff = follow.yConstant ? follow.FollowPosition(bird.transform.position).Y : follow.yoff;
+        HideControls(scene);
 
         var canvas = Ui.Canvas(scene, "ReviewCanvas", 45);
         var badge = Ui.Element(canvas, "DemoBadge", 24, 620, 190, 64);
@@ -40,8 +42,12 @@ public static class ZozaViroBuilder
         look.image = "ui_button_orange";
         look.sliceBorder = Ui.ButtonSlice;
         Ui.Label(badge, "DemoText", 0, 6, 190, 48, "Demo", 34, Color.white);
-        var prompt = Ui.Element(canvas, "tapToStart", 390, 560, 500, 90);
-        Ui.Label(prompt, "tapToStartText", 0, 0, 500, 90, "<b>" + PromptText + "</b>", 56, Ui.Gold);
+        // Bottom right, clear of the banner and of the level-end panel.
+        var prompt = Ui.Element(canvas, "tapToStart", 982, 618, 280, 80);
+        var ribbon = prompt.AddComponent<Image>();
+        ribbon.image = "ui_button_blue";
+        ribbon.sliceBorder = Ui.ButtonSlice;
+        Ui.Label(prompt, "tapToStartText", 0, 6, 280, 62, "<b>" + PromptText + "</b>", 40, Color.white);
         prompt.SetActive(false);
         review.tapToStart = prompt;
 
@@ -51,5 +57,19 @@ public static class ZozaViroBuilder
         loaded.review = review;
         loaded.bird = bird;
         loaded.demo = demo;
+    }
+
+    /// The demo steers through the on-screen controls' keys, so they stay, unseen; the buttons a
+    /// player would press during play go.
+    static void HideControls(Scene scene)
+    {
+        foreach (var name in new[] { "LeftButton", "RightButton", "JumpButton", "FireButton" })
+        {
+            var control = scene.FindAny(name);
+            foreach (var image in control.GetComponentsInChildren<Image>()) image.enabled = false;
+            foreach (var text in control.GetComponentsInChildren<Text>()) text.enabled = false;
+        }
+        foreach (var name in new[] { "PauseButton", "LifeVideoButton", "CoinsVideoButton" })
+            scene.FindAny(name).SetActive(false);
     }
 }

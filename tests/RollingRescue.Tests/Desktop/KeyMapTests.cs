@@ -32,3 +32,17 @@ public class KeyMapTests
     [InlineData(KeyboardKey.Q)]
     public void LeavesOtherKeysAlone(KeyboardKey key) => Assert.False(KeyMap.TryMap(key, out _));
 }
+
+public class KeyMapMenuKeysTests
+{
+    [Theory]
+    [InlineData(KeyboardKey.Up, new[] { GameKey.Jump, GameKey.Up })]
+    [InlineData(KeyboardKey.W, new[] { GameKey.Jump, GameKey.Up })]
+    [InlineData(KeyboardKey.Down, new[] { GameKey.Down })]
+    [InlineData(KeyboardKey.S, new[] { GameKey.Down })]
+    [InlineData(KeyboardKey.Space, new[] { GameKey.Jump, GameKey.Submit })]
+    [InlineData(KeyboardKey.Enter, new[] { GameKey.Confirm })]
+    [InlineData(KeyboardKey.Left, new[] { GameKey.Left })]
+    public void A_key_stands_for_its_play_key_first_and_then_its_menu_key(KeyboardKey key, GameKey[] expected) =>
+        Assert.Equal(expected, KeyMap.GameKeysOf(key));
+}

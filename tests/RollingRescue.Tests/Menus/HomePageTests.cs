@@ -23,6 +23,18 @@ public class HomePageTests
     }
 
     [Theory]
+    [InlineData("HomePageScene1")]
+    [InlineData("HomePageScene2")]
+    [InlineData("ZozaViro")]
+    public void Each_menu_scene_runs_headless_by_name(string scene)
+    {
+        using var run = new MenuSession(null, "--scene", scene, "--seconds", "1");
+        run.session.RunToEnd();
+        Assert.Equal(60, run.session.frameCount);
+        Assert.False(run.session.runtime.quitRequested);
+    }
+
+    [Theory]
     [InlineData(null, null, null, "HomePageScene1")]
     [InlineData(3, null, null, "GameScene1")]
     [InlineData(null, "my.txt", null, "GameScene1")]
@@ -78,6 +90,8 @@ public class HomePageTests
         var texts = ui.GetProperty("texts").EnumerateArray().Select(t => (t.GetProperty("name").GetString(), t.GetProperty("text").GetString())).ToList();
         Assert.Contains(("TitleText", "Rolling Rescue"), texts);
         Assert.Contains(("Caption", "Play"), texts);
+        // A world text counts too: the heading bird's bubble of the first second.
+        Assert.Equal(("messageText", HomePageScene1Builder.HeadingMessage), texts[^1]);
     }
 
     [Fact]

@@ -91,6 +91,17 @@ public class InputScriptKeyTests
     }
 
     [Fact]
+    public void Every_game_key_has_a_script_word_that_reads_back_as_that_key()
+    {
+        foreach (var key in Enum.GetValues<GameKey>())
+        {
+            var s = InputScript.Parse($"1.00 {InputScript.KeyName(key)} down\n2.00 {InputScript.KeyName(key)} up\n", "s.txt");
+            Assert.Equal(new[] { InputEvent.Down(key) }, s.actions[0].events);
+            Assert.Equal(new[] { InputEvent.Up(key) }, s.actions[1].events);
+        }
+    }
+
+    [Fact]
     public void A_key_can_be_held_and_let_go()
     {
         var s = InputScript.Parse("1.00 key Left down\n2.00 key Left up\n", "s.txt");
