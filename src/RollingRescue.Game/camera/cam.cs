@@ -29,11 +29,36 @@ public class cam : Component
 
     public override void OnEnable() => initialPosition = (transform ?? gameObject.transform).localPosition;
 
+    /// The game's own framing on top of the follow rule: while the ball is in the air the view keeps
+    /// the height it took off from, so the ground it left stays in sight, and rises only once the ball
+    /// climbs more than `groundBand` above it. Falling below it, or landing, the view follows as before.
+    public bool keepGroundInView;
+    public float groundBand = 3.5f;
+    /// How quickly the view catches up with a new height (seconds to cover most of the way).
+    public float groundSmoothing = 0.12f;
+    float takeOffY = float.NaN, viewY = float.NaN;
+    Player.CharacterController2D feet;
+
     public override void FixedUpdate()
     {
         // A scene that has not handed over the ball yet simply leaves the camera where it is.
         if (player == null) return;
-        transform.position = FollowPosition(player.transform.position);
+        var p = player.transform.position;
+        if (keepGroundInView) p.Y = FramedHeight(p.Y);
+        transform.position = FollowPosition(p);
+    }
+
+    float FramedHeight(float ballY)
+    {
+        feet ??= player.GetComponent<Player.CharacterController2D>();
+        bool grounded = feet == null || feet.m_Grounded;
+        if (float.IsNaN(takeOffY) || grounded) takeOffY = ballY;
+        // In the air the view keeps the take-off height, unless the ball climbs far above it or drops below it.
+        float target = ballY < takeOffY ? ballY : Math.Max(takeOffY, ballY - groundBand);
+        if (float.IsNaN(viewY) || target < viewY) viewY = target;
+        // Up to a higher ledge the view glides; down it goes at once, so the ground below stays in sight.
+        else viewY += (target - viewY) * (1 - MathF.Exp(-Time.fixedDeltaTime / Math.Max(1e-3f, groundSmoothing)));
+        return viewY = Math.Max(viewY, ballY - groundBand);
     }
 
     public Vector3 FollowPosition(Vector3 p)

@@ -23,6 +23,7 @@ public static class CameraBuilder
         follow.yConstant = true;
         follow.xoff = XOffset;
         follow.yoff = YOffset;
+        follow.keepGroundInView = true;
         // Framed from the first frame, before the first physics step.
         obj.transform.position = follow.FollowPosition(ballStart);
         return obj;

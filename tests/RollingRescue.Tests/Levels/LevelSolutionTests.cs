@@ -33,7 +33,13 @@ public class LevelSolutionTests
         using var session = new PlaySession(options, new NullAudio(), _ => { });
         var store = session.runtime.store;
         bool wasOpen = level % 10 == 1 || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
-        session.RunToEnd();
+        var framing = new GroundFraming();
+        while (!session.Finished)
+        {
+            session.Frame(null);
+            framing.Watch(session.runtime.scene);
+        }
+        if (framing.Problem() is { } hidden) failures.Add($"level {level}: {hidden}");
 
         void Check(bool ok, string what) { if (!ok) failures.Add($"level {level}: {what}"); }
         Check(wasOpen, "was still locked when its turn came: the level before did not open it");
