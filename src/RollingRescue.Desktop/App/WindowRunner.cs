@@ -39,7 +39,7 @@ static class WindowRunner
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         var settings = new SettingsKeeper(options.configDir ?? Game.Settings.SettingsFile.DefaultFolder(), Console.Error.WriteLine);
         settings.OpenWindowAsLeft();
-        var input = new DeviceInput();
+        using var input = new DeviceInput();
         using var audio = new RaylibAudio(m => Console.Error.WriteLine(m));
         using var renderer = new FrameRenderer(m => Debug.Log(m));
         using var session = new PlaySession(options, audio, Console.Error.WriteLine);

@@ -6,7 +6,7 @@ using RollingRescue.Game.Settings;
 namespace RollingRescue.Desktop.Devices;
 
 /// Everything the player did since the last frame, as engine input events in order.
-sealed class DeviceInput
+sealed class DeviceInput : IDisposable
 {
     readonly GameKeyMerger keys = new();
     readonly KeyboardReader keyboard = new();
@@ -50,4 +50,6 @@ sealed class DeviceInput
         }
         if (GamepadReader.PressedButton() is { } button) s.BindPad(action, button.ToString());
     }
+
+    public void Dispose() => mouse.Dispose();
 }
