@@ -6,9 +6,11 @@ namespace RollingRescue.Game.Menus;
 /// The board's top bar: the back button and the coin and life counters.
 static class BoardTopBar
 {
-    public static void Build(GameObject canvas, LevelManagement board)
+    public static void Build(Scene scene, GameObject canvas, LevelManagement board)
     {
         Ui.IconButton(canvas, "BoardBackButton", "ui_home", 28, 22, 92, board.onBack);
+        var settings = Settings.SettingsPanelBuilder.Build(scene);
+        Ui.IconButton(canvas, "BoardSettingsButton", "ui_settings", 132, 22, 92, settings.open);
 
         // The game's title from the loading screen stays in view between the back button and the counters.
         board.totalCoinText = Counter(canvas, "CoinCounter", 1000, 130, "ui_coin", "totalCoinText");

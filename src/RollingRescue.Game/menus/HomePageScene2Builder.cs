@@ -23,7 +23,7 @@ public static class HomePageScene2Builder
 
         var canvas = Ui.Canvas(scene, BoardCanvasName, 0);
 
-        BoardTopBar.Build(canvas, board);
+        BoardTopBar.Build(scene, canvas, board);
         BoardPages.Build(canvas, board);
         BoardBottomRow.Build(scene, canvas, board);
         BoardMessages.Build(canvas, board);

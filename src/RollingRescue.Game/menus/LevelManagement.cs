@@ -55,7 +55,7 @@ public partial class LevelManagement : Component, ILevelBoardRewards
         // The device back key leaves the game from here; a panel on top closes first, as a back key does on any panel.
         bool pressed = Input.GetKeyDown(GameKey.Back);
         if (!Input.GetKey(GameKey.Back) && !pressed) { backClosedPanel = false; return; }
-        if (pressed && ClosePanelOnTop()) { backClosedPanel = true; return; }
+        if (pressed && (Settings.SettingsPanel.OpenOrJustClosed || ClosePanelOnTop())) { backClosedPanel = true; return; }
         if (!backClosedPanel && !selectPlayerPanel.activeSelf) Application.Quit();
     }
 

@@ -11,6 +11,12 @@ public sealed class SettingsPanel : Component
     public readonly Dictionary<GameKey, Text> bindingTexts = new();
 
     static Settings S => Settings.Current;
+    static int closedAtFrame = -1;
+
+    /// True while a settings panel is up, and in the frame its back key closed it: a screen that
+    /// leaves on the back key must not leave on the press that only closed the panel.
+    public static bool OpenOrJustClosed =>
+        Time.frameCount == closedAtFrame || Scene.Current?.FindObjectOfType<SettingsPanel>() is { panel.activeSelf: true };
 
     public void open() { panel.SetActive(true); Refresh(); }
 
@@ -18,6 +24,7 @@ public sealed class SettingsPanel : Component
     {
         S.rebinding = null;
         panel.SetActive(false);
+        closedAtFrame = Time.frameCount;
     }
 
     public void onMusicDown() => S.SetMusicVolume(S.musicVolume - Settings.VolumeStep);

@@ -67,4 +67,16 @@ public class SettingsPanelTests : IDisposable
         for (int i = 0; i < 3; i++) s.Frame(null);
         Assert.Equal(paused, s.runtime.scene.Find("pausePanel") != null);
     }
+
+    [Fact]
+    public void On_the_level_board_the_back_key_closes_the_settings_and_does_not_leave_the_game()
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("run.txt"), "4.0 click BoardSettingsButton\n4.5 click SettingsMuteButton\n5.0 back\n");
+        using var s = new PlaySession(CommandLine.Parse(new[] { "--headless", "--scene", "HomePageScene2", "--data-dir", data.Path, "--input", data.File("run.txt") }), null, _ => { });
+        s.RunToEnd();
+        Assert.True(GameSettings.Current.muted);
+        Assert.False(s.runtime.quitRequested);
+        Assert.Null(s.runtime.scene.Find("settingsPanel"));
+    }
 }
