@@ -16,7 +16,6 @@ public static class HomePageScene1Builder
     public const string HeadingMessage = "Here we go!";
     const float CameraSize = 8f;
 
-    [SceneBuilder(SceneNames.HomePageScene1)]
     public static void Build(Scene scene)
     {
         GameLayers.Configure();

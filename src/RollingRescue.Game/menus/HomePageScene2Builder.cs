@@ -11,7 +11,6 @@ public static class HomePageScene2Builder
 {
     public const string BoardCanvasName = "LevelBoardCanvas";
 
-    [SceneBuilder(SceneNames.HomePageScene2)]
     public static void Build(Scene scene)
     {
         // The screen controller stands apart from the board canvas, which the loading screen keeps hidden

@@ -1,11 +1,13 @@
 using RollingRescue.Engine;
 using RollingRescue.Game.Camera;
 using RollingRescue.Game.Player;
+using RollingRescue.Game.Scenes.Parts;
 using RollingRescue.Game.State;
 
 namespace RollingRescue.Game.Scenes;
 
-/// Builds "GameScene1": camera, ball, the selected level, the HUD, then every [GameScenePart] in order.
+/// Builds "GameScene1": camera, ball, the selected level, the HUD, then the scene's parts, in the
+/// order below: each part takes what the ones before it built.
 public static class GameScene1Builder
 {
     public static void Build(Scene scene)
@@ -47,8 +49,20 @@ public static class GameScene1Builder
             levelRoot = level.root,
         };
 
+        // The clouds drift, and the scenery moves with the ball, only in a game that has started.
+        bird.isGameStarted = true;
+        BackgroundsPart.Build(ctx);
+        SharedObjectsPart.Build(ctx);
         // The level root stays inactive: the level flow manager shows it when it starts.
-        foreach (var part in GameScenes.GameSceneParts()) part.CreateDelegate<Action<GameSceneContext>>()(ctx);
+        ctx.manager = ManagerPart.Build(ctx);
+        AdsPart.Build(ctx);
+        HudPart.Build(ctx);
+        PlayPanelsPart.Build(ctx);
+        LevelEndScreensPart.Build(ctx);
+        OverlaysPart.Build(ctx);
+        ManagerPart.WireBackgrounds(ctx);
+        // Last, so that it starts after the ball has read its level.
+        LevelSignPart.Build(ctx);
     }
 
     /// "SELECTED_LEVEL", with 0 or less read as 1.

@@ -18,14 +18,6 @@ public sealed class PrefabAttribute : Attribute
 /// How grid cells of one character become objects: one per cell, one per horizontal run, or one per rectangle.
 public enum TileMerge { Single, Row, Rect }
 
-/// Marks a static method that builds a whole scene by name: <c>[SceneBuilder("HomePageScene1")] static void Build(Scene s)</c>.
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class SceneBuilderAttribute : Attribute
-{
-    public readonly string name;
-    public SceneBuilderAttribute(string name) { this.name = name; }
-}
-
 /// What a prefab builder gets: where to put the object and what level it stands in.
 public sealed class PrefabContext
 {
@@ -54,15 +46,6 @@ public sealed class PrefabContext
     }
 }
 
-/// Marks a static method that adds a part to the game scene once the ball, camera, canvas and level exist:
-/// <c>[GameScenePart(order)] static void Build(GameSceneContext ctx)</c>. Lower orders run first.
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class GameScenePartAttribute : Attribute
-{
-    public readonly int order;
-    public GameScenePartAttribute(int order = 0) { this.order = order; }
-}
-
 /// The game scene under construction, handed to each scene part.
 public sealed class GameSceneContext
 {
@@ -79,4 +62,6 @@ public sealed class GameSceneContext
     public GameObject canvas;
     /// The root of the selected level's layout.
     public GameObject levelRoot;
+    /// The level flow manager, once its part has built it; the screens wire their buttons to it.
+    public Flow.Manager manager;
 }

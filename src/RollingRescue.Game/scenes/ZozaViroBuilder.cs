@@ -16,7 +16,6 @@ public static class ZozaViroBuilder
     public const int DemoLevel = 4;
     public const string PromptText = "Tap to start";
 
-    [SceneBuilder(SceneNames.ZozaViro)]
     public static void Build(Scene scene)
     {
         var demoStore = new MemoryIntStore();

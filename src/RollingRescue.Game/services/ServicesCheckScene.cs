@@ -11,7 +11,6 @@ public static class ServicesCheckScene
     public const string Name = "ServicesCheck";
     public const string LeaderboardButtonName = "LeaderboardButton";
 
-    [SceneBuilder(Name)]
     public static void Build(Scene scene)
     {
         scene.Add(new GameObject("PlayServiceScript")).AddComponent<PlayServiceScript>();

@@ -51,7 +51,7 @@ public sealed class FlowSceneRig
         for (int group = 1; group <= 5; group++) scene.Add(new GameObject("Background" + group));
         scene.Add(new GameObject("InterstitialAd")).AddComponent<VexoInterstitialScript>();
         var ctx = new GameSceneContext { scene = scene, levelNumber = n, ball = ball, canvas = canvas, levelRoot = levelRoot };
-        ManagerPart.Build(ctx);
+        ctx.manager = ManagerPart.Build(ctx);
         HudPart.Build(ctx);
         PlayPanelsPart.Build(ctx);
         LevelEndScreensPart.Build(ctx);

@@ -11,7 +11,6 @@ public static class AdsPart
     /// and the in-play coins and life.
     public static readonly int[] GameSceneRewards = { 1, 2, 3, 4, 8 };
 
-    [GameScenePart(90)]
     public static void Build(GameSceneContext ctx)
     {
         InitialiseNetwork();

@@ -13,11 +13,8 @@ public static class BackgroundsPart
     const float PixelsPerUnit = 36f;
     const float LayerWidth = 400f;
 
-    [GameScenePart(-100)]
     public static void Build(GameSceneContext ctx)
     {
-        var bird = ctx.ball.GetComponent<RollingRescue.Game.Player.BirdControl>();
-        bird.isGameStarted = true;
         for (int group = 1; group <= BackgroundTheme.All.Length; group++)
             BuildGroup(ctx, group);
         ctx.cameraObject.GetComponent<RollingRescue.Engine.Camera>().backgroundColor =

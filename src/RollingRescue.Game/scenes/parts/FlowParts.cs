@@ -9,7 +9,7 @@ public static class FlowParts
 {
     public const string ManagerObject = "Manager";
 
-    public static Manager ManagerOf(GameSceneContext ctx) => ctx.scene.FindAny(ManagerObject).GetComponent<Manager>();
+    public static Manager ManagerOf(GameSceneContext ctx) => ctx.manager;
 
     public static BirdControl BallOf(GameSceneContext ctx) => ctx.ball.GetComponent<BirdControl>();
 }

@@ -5,7 +5,6 @@ namespace RollingRescue.Game.Scenes.Parts;
 /// What the in-level display adds to the HUD canvas: star bar, rescue icon, pause and fire.
 public static class HudPart
 {
-    [GameScenePart(100)]
     public static void Build(GameSceneContext ctx)
     {
         var manager = FlowParts.ManagerOf(ctx);

@@ -5,7 +5,6 @@ namespace RollingRescue.Game.Scenes.Parts;
 /// The screens after the play: level complete, all levels complete, game over.
 public static class LevelEndScreensPart
 {
-    [GameScenePart(120)]
     public static void Build(GameSceneContext ctx)
     {
         BuildLevelCompleted(ctx);

@@ -13,7 +13,6 @@ public static class LevelSignPart
     public const string SignName = "LevelBoard";
     static readonly Vector3 AboveStart = new(0, 2.4f, 0);
 
-    [GameScenePart(1100)]
     public static void Build(GameSceneContext ctx)
     {
         var sign = ctx.scene.Add(new GameObject(SignName));

@@ -6,8 +6,7 @@ namespace RollingRescue.Game.Scenes.Parts;
 /// The level flow manager. It activates the selected layout itself when it starts.
 public static class ManagerPart
 {
-    [GameScenePart(20)]
-    public static void Build(GameSceneContext ctx)
+    public static Manager Build(GameSceneContext ctx)
     {
         var obj = ctx.scene.Add(new GameObject(FlowParts.ManagerObject));
         var manager = obj.AddComponent<Manager>();
@@ -20,10 +19,10 @@ public static class ManagerPart
         }
         manager.rewardsSound = obj.AddComponent<AudioSource>();
         manager.rewardsSound.clip = "rewards";
+        return manager;
     }
 
-    /// Backgrounds come from their own part; this runs after it and takes whichever exist.
-    [GameScenePart(1000)]
+    /// The backgrounds that the scenery part built, handed to the manager, which shows the level's own.
     public static void WireBackgrounds(GameSceneContext ctx)
     {
         var manager = FlowParts.ManagerOf(ctx);

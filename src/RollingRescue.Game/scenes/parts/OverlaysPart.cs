@@ -5,7 +5,6 @@ namespace RollingRescue.Game.Scenes.Parts;
 /// The rate-us panel, the short messages of the ball and the loading overlays, above every screen.
 public static class OverlaysPart
 {
-    [GameScenePart(130)]
     public static void Build(GameSceneContext ctx)
     {
         BuildRateUs(ctx);

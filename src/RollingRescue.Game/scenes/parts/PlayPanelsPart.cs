@@ -6,7 +6,6 @@ namespace RollingRescue.Game.Scenes.Parts;
 /// Panels that open over the play: pause, the revive offer, too few coins, and the rescue reminder.
 public static class PlayPanelsPart
 {
-    [GameScenePart(110)]
     public static void Build(GameSceneContext ctx)
     {
         var canvas = Ui.Canvas(ctx.scene, "PanelsCanvas", 10);

@@ -17,7 +17,6 @@ public static class SharedObjectsPart
         ("HiddenSound", "hidden"), ("MusroomJumpSound", "mushroom_jump"),
     };
 
-    [GameScenePart(10)]
     public static void Build(GameSceneContext ctx)
     {
         var holder = ctx.scene.Add(new GameObject("SharedObjects"));
