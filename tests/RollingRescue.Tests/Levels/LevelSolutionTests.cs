@@ -21,18 +21,19 @@ public class LevelSolutionTests
         foreach (int level in levels)
         {
             // A level that fails is reported and the run goes on, so one broken level hides no other.
-            try { PlayAndCheck(level, folder.Path, failures); }
+            try { PlayAndCheck(level, levels.Contains(level - 1), folder.Path, failures); }
             catch (Exception e) { failures.Add($"level {level}: {e.GetType().Name}: {e.Message}"); }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
-    static void PlayAndCheck(int level, string dataDir, List<string> failures)
+    static void PlayAndCheck(int level, bool afterItsPredecessor, string dataDir, List<string> failures)
     {
         var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = dataDir };
         using var session = new PlaySession(options, new NullAudio(), _ => { });
         var store = session.runtime.store;
-        bool wasOpen = level % 10 == 1 || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
+        // A level whose predecessor has no solution yet has not been opened by playing it.
+        bool wasOpen = level % 10 == 1 || !afterItsPredecessor || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
         var framing = new GroundFraming();
         while (!session.Finished)
         {
