@@ -54,6 +54,8 @@ internal sealed class ProgressFileLock : IDisposable
         lock (HeldHere) HeldHere.Remove(path);
     }
 
+    // Before the first frame, another copy of the game may be letting go of the file: a short real wait.
+#pragma warning disable RS0030
     private static FileStream Wait(string path, out string failure)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
@@ -75,12 +77,15 @@ internal sealed class ProgressFileLock : IDisposable
             }
         }
     }
+#pragma warning restore RS0030
 
     // A lock on one byte far beyond SQLite's own lock bytes (near 1 GiB), so the two never meet.
     // The file itself stays open to readers: a player may copy it while the game runs.
     private static FileStream Open(string path)
     {
         var stream = OpenShared(path);
+        // macOS has no byte locks on a FileStream; there the file is opened without one.
+        if (OperatingSystem.IsMacOS()) return stream;
         try { stream.Lock(LockOffset, 1); }
         catch { stream.Dispose(); throw; }
         return stream;

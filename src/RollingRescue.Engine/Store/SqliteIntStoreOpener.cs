@@ -64,7 +64,10 @@ internal static class SqliteIntStoreOpener
             string keptAt;
             try
             {
+                // The kept file is named for the player's clock, outside any run of the game.
+#pragma warning disable RS0030
                 keptAt = DamagedFileMover.MoveAside(path, DateTime.Now, original);
+#pragma warning restore RS0030
             }
             catch (Exception e) when (IsEnvironmentError(e))
             {

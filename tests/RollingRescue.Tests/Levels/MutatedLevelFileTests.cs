@@ -38,6 +38,8 @@ public class MutatedLevelFileTests
             var (text, what) = mutator.Mutate(File.ReadAllText(source));
             var file = dir.File($"mutant{i:000}.txt");
             File.WriteAllText(file, text);
+            // A guard against a hang, not a measure of speed: the run is given far more than it needs.
+#pragma warning disable xUnit1031
             var outcome = Task.Run(() => Play(file, dir.Path));
             if (!outcome.Wait(TimeSpan.FromSeconds(20)))
             {
@@ -45,6 +47,7 @@ public class MutatedLevelFileTests
                 break;
             }
             var error = outcome.Result;
+#pragma warning restore xUnit1031
             if (error == null) continue;
             refused++;
             var mistake = RunErrors.UserMistake(error);

@@ -61,7 +61,7 @@ public class BoardRewardsTests
         Assert.False(rig.Shown("noAdsMsg"));
         Assert.Equal("0", rig.Text("totalCoinText"));
         Assert.Equal("3", rig.Text("lifeText"));
-        Assert.Empty(rig.rt.store.Snapshot().Where(kv => kv.Key is GameConstant.COIN_QRT or GameConstant.TOTAL_LIFES));
+        Assert.DoesNotContain(rig.rt.store.Snapshot(), kv => kv.Key is GameConstant.COIN_QRT or GameConstant.TOTAL_LIFES);
     }
 
     [Fact]
