@@ -33,7 +33,7 @@ public class cam : Component
     /// the height it took off from, so the ground it left stays in sight, and rises only once the ball
     /// climbs more than `groundBand` above it. Falling below it, or landing, the view follows as before.
     public bool keepGroundInView;
-    public float groundBand = 3.5f;
+    public float groundBand = 3.6f;
     /// How quickly the view catches up with a new height (seconds to cover most of the way).
     public float groundSmoothing = 0.12f;
     float takeOffY = float.NaN, viewY = float.NaN;
