@@ -30,6 +30,7 @@ public static class ArtCatalog
         HangingArt.Register(add);
         BackgroundArt.Register(add);
         UiArt.Register(add);
+        EndingArt.Register(add);
         IconArt.Register(add);
         BoardArt.Register(add);
         CharacterArt.Register(add);

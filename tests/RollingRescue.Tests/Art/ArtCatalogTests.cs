@@ -37,6 +37,7 @@ public class ArtCatalogTests
         d["ui_page_next"] = (96, 96); d["ui_page_prev"] = (96, 96); d["ui_card"] = (128, 128); d["ui_in_use"] = (64, 64);
         d["level_sign"] = (256, 128);
         d["ui_toast"] = (256, 96);
+        d["ending_sky"] = (640, 360);
         for (int i = 0; i < 6; i++) d[$"coin_{i}"] = (64, 64);
         for (int i = 0; i < 4; i++) { d[$"water_{i}"] = (64, 64); d[$"princess_{i}"] = (96, 128); d[$"zombi_{i}"] = (96, 96); }
         for (int i = 0; i < 3; i++) d[$"blood_{i}"] = (64, 64);

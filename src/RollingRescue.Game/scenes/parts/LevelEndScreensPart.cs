@@ -1,4 +1,5 @@
 using RollingRescue.Engine;
+using RollingRescue.Game.Flow;
 
 namespace RollingRescue.Game.Scenes.Parts;
 
@@ -33,19 +34,36 @@ public static class LevelEndScreensPart
         manager.levelCompletedCanvas = canvas.GetComponent<Canvas>();
     }
 
+    /// The game's ending: dawn over the castle, the princess and the ball, the thanks and the stars.
     static void BuildAllLevelsCompleted(GameSceneContext ctx)
     {
         var manager = FlowParts.ManagerOf(ctx);
         var canvas = Ui.Canvas(ctx.scene, "allLevelsCompletedCanvas", 20, active: false);
-        Ui.Shade(canvas);
-        var panel = Ui.Panel(canvas, "AllLevelsCompletedPanel", 660, 520, "You did it!");
-        Ui.Icon(panel, "PrincessIcon", "ui_princess", 270, 50, 120, 120);
-        Ui.Label(panel, "AllDoneText", 30, 176, 600, 90, "All 50 levels cleared!\nEvery princess is free.", 34, Ui.Ink);
-        var owned = CoinLine(panel, "CoinsOwned", 276, "Your coins");
-        owned.AddComponent<BallCoinLabel>();
-        Ui.Button(panel, "HomeButton", 34, 380, 180, 84, "blue", "Home", "ui_home", manager.Home);
-        Ui.Button(panel, "RestartButton", 226, 380, 190, 84, "orange", "Again", "ui_restart", manager.Restart);
-        Ui.Button(panel, "NewGameButton", 428, 380, 200, 84, "green", "More games", null, manager.actionNewGame);
+        // Everything stands above the banner at the foot of the screen.
+        var sky = Ui.Element(canvas, "EndingSky", 0, 0, 1280, 720);
+        sky.AddComponent<Image>().image = "ending_sky";
+        // Swallows clicks meant for the level below.
+        sky.AddComponent<Button>();
+        var ending = canvas.AddComponent<EndingScreen>();
+        ending.sparkles = Enumerable.Range(0, 14)
+            .Select(i => Ui.Icon(canvas, "Sparkle" + i, "particle_star", 40 + i * 89 % 1200, -60, 28 + i % 3 * 8, 28 + i % 3 * 8)).ToArray();
+
+        Ui.Label(canvas, "EndingTitle", 240, 40, 800, 110, "The End", 96, Ui.Gold);
+        ending.princess = Ui.Icon(canvas, "EndingPrincess", "princess_0", 500, 248, 150, 200);
+        ending.ball = Ui.Icon(canvas, "EndingBall", "ball", 650, 338, 110, 110);
+        var card = Ui.Element(canvas, "EndingCard", 190, 150, 900, 96);
+        Ui.Label(card, "AllDoneText", 0, 0, 900, 50, "All 50 levels cleared: the princess is free!", 38, Color.white);
+        Ui.Label(card, "ThanksText", 0, 50, 900, 44, "Thank you for playing Rolling Rescue.", 30, Ui.Cream);
+        ending.starsText = Ui.Label(canvas, "EndingStars", 340, 452, 600, 46, "", 34, Color.white);
+        var coins = Ui.Element(canvas, "CoinsOwned", 340, 496, 600, 46);
+        Ui.Label(coins, "Caption", 0, 0, 290, 46, "Your coins", 32, Color.white, TextAlign.Right);
+        Ui.Icon(coins, "CoinIcon", "ui_coin", 306, 2, 42, 42);
+        Ui.Label(coins, "Value", 356, 0, 234, 46, "0", 36, Color.white, TextAlign.Left).gameObject.AddComponent<BallCoinLabel>();
+
+        var home = Ui.Button(canvas, "HomeButton", 250, 548, 240, 80, "blue", "Home", "ui_home", manager.Home);
+        home.hotkeys = new[] { GameKey.Confirm };
+        Ui.Button(canvas, "RestartButton", 520, 548, 240, 80, "orange", "Again", "ui_restart", manager.Restart);
+        Ui.Button(canvas, "NewGameButton", 790, 548, 240, 80, "green", "More games", null, manager.actionNewGame);
         manager.allLevelsCompletedCanvas = canvas.GetComponent<Canvas>();
     }
 
