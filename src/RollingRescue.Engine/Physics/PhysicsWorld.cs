@@ -13,6 +13,8 @@ namespace RollingRescue.Engine;
 /// contacts are collected during the step and delivered after it, so handlers may change anything.
 public sealed class PhysicsWorld
 {
+    /// Measuring tools only; the simulation never reads it.
+    public static IStepProbe probe;
     readonly Scene scene;
     internal readonly World world;
     readonly Dictionary<GameObject, BodyRecord> records = new();
@@ -227,7 +229,9 @@ public sealed class PhysicsWorld
             if (rb.constraints != RigidbodyConstraints2D.None)
                 rec.body.LinearVelocity = To(rb.Constrain(From(rec.body.LinearVelocity)));
         }
+        probe?.BeforeSolverStep();
         world.Step(dt);
+        probe?.AfterSolverStep();
         foreach (var (obj, rec) in records)
         {
             if (rec.body.BodyType == BodyType.Static || !rec.body.Enabled) continue;

@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using RollingRescue.Engine;
+
+namespace RollingRescue.Bench;
+
+/// Adds up the solver's own time and bytes inside a game frame.
+sealed class SolverProbe : IStepProbe
+{
+    long startTicks, startBytes;
+    public long ticks, bytes;
+
+    public void BeforeSolverStep()
+    {
+        startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startTicks = Stopwatch.GetTimestamp();
+    }
+
+    public void AfterSolverStep()
+    {
+        ticks += Stopwatch.GetTimestamp() - startTicks;
+        bytes += GC.GetAllocatedBytesForCurrentThread() - startBytes;
+    }
+
+    public void Clear() { ticks = 0; bytes = 0; }
+}
