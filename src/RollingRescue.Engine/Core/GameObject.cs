@@ -15,6 +15,8 @@ public sealed class GameObject
     internal bool awakened;
     internal float destroyAt = -1;
     internal Scene scene;
+    /// When the object joined its scene: the order of the frame loops.
+    internal long order;
 
     public GameObject(string name = "GameObject")
     {

@@ -96,15 +96,15 @@ public sealed class Runtime
             Time.inFixedStep = true;
             Time.deltaTime = Time.fixedDeltaTime;
             scene.RunStarts();
-            scene.ForEachActive(c => c.FixedUpdate());
+            scene.RunFixedUpdates();
             scene.physics.Step(Time.fixedDeltaTime);
             Time.inFixedStep = false;
             Time.deltaTime = deltaTime;
         }
 
         scene.RunStarts();
-        scene.ForEachActive(c => c.Update());
-        scene.ForEachActive(c => c.LateUpdate());
+        scene.RunUpdates();
+        scene.RunLateUpdates();
         scene.routines.ResumeDue();
         scene.CarryOutRemovals();
         DoPendingLoad();

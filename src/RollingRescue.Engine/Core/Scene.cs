@@ -8,6 +8,9 @@ public sealed class Scene
     public readonly RoutineScheduler routines = new();
     internal readonly List<GameObject> objects = new();
     readonly List<GameObject> pendingDestroy = new();
+    readonly PhaseList fixedUpdates = new(), updates = new(), lateUpdates = new();
+    readonly StartQueue toStart;
+    long nextOrder;
     bool building = true;
 
     public static Scene Current => Runtime.Current?.scene;
@@ -16,6 +19,7 @@ public sealed class Scene
     {
         this.name = name;
         physics = new PhysicsWorld(this);
+        toStart = new StartQueue(Started);
     }
 
     public IReadOnlyList<GameObject> Objects => objects;
@@ -33,6 +37,7 @@ public sealed class Scene
     {
         if (obj.scene == this) return;
         obj.scene = this;
+        obj.order = nextOrder++;
         objects.Add(obj);
         foreach (var child in obj.transform.children) Register(child.gameObject);
     }
@@ -57,6 +62,21 @@ public sealed class Scene
     {
         if (!c.awoken) { c.awoken = true; c.Awake(); }
         if (c.enabledFlag && c.gameObject.activeInHierarchy) c.OnEnable();
+        toStart.Offer(c);
+    }
+
+    /// A component was enabled: it may start now.
+    internal void ComponentEnabled(Component c)
+    {
+        if (c.awoken) toStart.Offer(c);
+    }
+
+    void Started(Component c)
+    {
+        var kinds = StepKinds.Of(c.GetType());
+        if ((kinds & StepKind.FixedUpdate) != 0) fixedUpdates.Add(c);
+        if ((kinds & StepKind.Update) != 0) updates.Add(c);
+        if ((kinds & StepKind.LateUpdate) != 0) lateUpdates.Add(c);
     }
 
     void Activate(GameObject obj)
@@ -64,6 +84,7 @@ public sealed class Scene
         if (!obj.activeInHierarchy) return;
         foreach (var c in obj.components.ToArray()) { if (!c.awoken) { c.awoken = true; c.Awake(); } }
         foreach (var c in obj.components.ToArray()) if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable();
+        foreach (var c in obj.components) if (c.awoken) toStart.Offer(c);
         physics.ObjectChanged(obj);
         foreach (var child in obj.transform.children.ToArray()) Activate(child.gameObject);
     }
@@ -129,28 +150,16 @@ public sealed class Scene
         foreach (var obj in objects) obj.destroyed = true;
         physics.Clear();
         objects.Clear();
+        toStart.Clear();
+        fixedUpdates.Clear(); updates.Clear(); lateUpdates.Clear();
     }
 
-    internal void RunStarts()
-    {
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var obj = objects[i];
-            if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components.ToArray())
-                if (!c.started && c.awoken && c.enabledFlag && obj.activeInHierarchy) { c.started = true; c.Start(); }
-        }
-    }
+    /// Start steps of the components that have not started yet, in scene order.
+    internal void RunStarts() => toStart.Run();
 
-    internal void ForEachActive(Action<Component> step)
-    {
-        foreach (var obj in objects.ToArray())
-        {
-            if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components.ToArray())
-                if (c.started && c.enabledFlag && obj.activeInHierarchy) step(c);
-        }
-    }
+    internal void RunFixedUpdates() => fixedUpdates.Run(StepKind.FixedUpdate);
+    internal void RunUpdates() => updates.Run(StepKind.Update);
+    internal void RunLateUpdates() => lateUpdates.Run(StepKind.LateUpdate);
 
     public GameObject Find(string objectName)
     {
