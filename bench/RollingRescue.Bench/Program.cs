@@ -3,6 +3,20 @@ using RollingRescue.Game.Scenes;
 
 // Figures for the README's performance section. Not a test: nothing here is checked.
 var levels = Enumerable.Range(1, 99).Where(n => File.Exists(LevelFiles.SolutionPath(n))).ToList();
+if (args.Length > 0 && args[0] == "--alloc")
+{
+    // Which types the steady frames allocate, from the runtime's own samples.
+    using var sampler = new AllocationSampler();
+    foreach (var n in args.Skip(1).Select(int.Parse).DefaultIfEmpty(10))
+    {
+        LevelBench.Run(n, rounds: 1);
+        sampler.on = true;
+        LevelBench.Run(n, rounds: 1);
+        sampler.on = false;
+    }
+    foreach (var (type, count) in sampler.samples.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"{count,6}  {type}");
+    return;
+}
 if (args.Length > 0) levels = args.Select(int.Parse).ToList();
 Console.WriteLine("Headless, steady frames of each level's solution (after 60 frames of settling), Release.");
 Console.WriteLine("physics = the solver's own step inside the same frames; bytes = engine + game, the solver's counted apart.");

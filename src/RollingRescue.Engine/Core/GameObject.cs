@@ -41,7 +41,11 @@ public sealed class GameObject
     {
         c.gameObject = this;
         components.Add(c);
-        if (scene != null) scene.ComponentAdded(c);
+        if (scene != null)
+        {
+            if (c is Rigidbody2D) scene.physics.RigidbodyAdded(this);
+            scene.ComponentAdded(c);
+        }
         return c;
     }
 

@@ -19,11 +19,15 @@ public sealed class PhysicsWorld
     internal readonly World world;
     readonly Dictionary<GameObject, BodyRecord> records = new();
     readonly HashSet<GameObject> dirty = new();
-    readonly List<ContactEvent> events = new();
+    List<ContactEvent> events = new(), delivering = new();
+    internal readonly PhysicsQueries queries;
+    internal readonly List<Collider2D> queryResult = new();
 
     sealed class BodyRecord
     {
         public Body body;
+        /// The object's first Rigidbody2D (null for a plain collider), kept as components join.
+        public Rigidbody2D rb;
         public Vector3 lastPosition;
         public float lastRotation;
         public Vector3 lastScale;
@@ -38,12 +42,19 @@ public sealed class PhysicsWorld
         world = new World(To(Physics2D.gravity));
         world.ContactManager.BeginContact = OnBegin;
         world.ContactManager.EndContact = OnEnd;
+        queries = new PhysicsQueries(world);
     }
 
     internal static Vector2 From(AVec v) => new(v.X, v.Y);
     internal static AVec To(Vector2 v) => new(v.X, v.Y);
 
     internal void ObjectChanged(GameObject obj) => dirty.Add(obj);
+
+    /// A body joined an object that may already have one of ours (an inactive object gets no other word).
+    internal void RigidbodyAdded(GameObject obj)
+    {
+        if (records.TryGetValue(obj, out var rec) && rec.rb == null) rec.rb = obj.GetComponent<Rigidbody2D>();
+    }
     internal void ComponentToggled(Component c) { if (c is Collider2D || c is Rigidbody2D) dirty.Add(c.gameObject); }
 
     internal void LayerChanged(GameObject obj)
@@ -70,6 +81,7 @@ public sealed class PhysicsWorld
         records.Clear();
         dirty.Clear();
         events.Clear();
+        delivering.Clear();
     }
 
     /// Brings every body in line with its object: creation, removal, colliders, teleports.
@@ -88,6 +100,7 @@ public sealed class PhysicsWorld
         foreach (var child in obj.transform.children) SyncStructure(child.gameObject);
         records.TryGetValue(obj, out var rec);
         var rb = obj.GetComponent<Rigidbody2D>();
+        if (rec != null) rec.rb = rb;
         bool hasShape = obj.components.Exists(c => c is Collider2D) || rb != null;
         if (obj.destroyed || obj.scene != scene || !hasShape)
         {
@@ -103,6 +116,7 @@ public sealed class PhysicsWorld
             rec.body = world.CreateBody(To(new Vector2(p.X, p.Y)), obj.transform.rotation * MathF.PI / 180f);
             rec.body.Tag = obj;
             rec.body.IgnoreGravity = true;
+            rec.rb = rb;
             rec.lastScale = obj.transform.lossyScale;
             records[obj] = rec;
         }
@@ -221,7 +235,7 @@ public sealed class PhysicsWorld
         var g = Physics2D.gravity;
         foreach (var (obj, rec) in records)
         {
-            var rb = obj.GetComponent<Rigidbody2D>();
+            var rb = rec.rb;
             if (rb == null || !rec.body.Enabled || rb.bodyType != RigidbodyType2D.Dynamic) { if (rb != null) rb.pendingForce = Vector2.Zero; continue; }
             if (rb.pendingForce != Vector2.Zero) rec.body.ApplyForce(To(rb.pendingForce));
             if (rec.body.Awake && rb.gravityScale != 0) rec.body.ApplyForce(To(g * rb.gravityScale * rec.body.Mass));
@@ -235,7 +249,7 @@ public sealed class PhysicsWorld
         foreach (var (obj, rec) in records)
         {
             if (rec.body.BodyType == BodyType.Static || !rec.body.Enabled) continue;
-            var rb = obj.GetComponent<Rigidbody2D>();
+            var rb = rec.rb;
             var p = From(rec.body.Position);
             if (rb != null && rb.constraints != RigidbodyConstraints2D.None)
             {
@@ -278,24 +292,31 @@ public sealed class PhysicsWorld
     void Deliver()
     {
         if (events.Count == 0) return;
-        var batch = events.ToArray();
-        events.Clear();
-        foreach (var e in batch)
+        // Handlers may cause new contact events (a body changing type): they wait for the next step.
+        var batch = events;
+        events = delivering;
+        delivering = batch;
+        try
         {
-            if (e.begin && (!Live(e.a) || !Live(e.b))) continue;
-            if (e.sensor)
+            for (int i = 0; i < batch.Count; i++)
             {
-                Tell(e.a, c => { if (e.begin) c.OnTriggerEnter2D(e.b); else c.OnTriggerExit2D(e.b); });
-                Tell(e.b, c => { if (e.begin) c.OnTriggerEnter2D(e.a); else c.OnTriggerExit2D(e.a); });
-            }
-            else
-            {
-                var toA = MakeCollision(e.a, e.b, -e.normalAtoB, e.point);
-                var toB = MakeCollision(e.b, e.a, e.normalAtoB, e.point);
-                Tell(e.a, c => { if (e.begin) c.OnCollisionEnter2D(toA); else c.OnCollisionExit2D(toA); });
-                Tell(e.b, c => { if (e.begin) c.OnCollisionEnter2D(toB); else c.OnCollisionExit2D(toB); });
+                var e = batch[i];
+                if (e.begin && (!Live(e.a) || !Live(e.b))) continue;
+                if (e.sensor)
+                {
+                    TellTrigger(e.a, e.b, e.begin);
+                    TellTrigger(e.b, e.a, e.begin);
+                }
+                else
+                {
+                    var toA = MakeCollision(e.a, e.b, -e.normalAtoB, e.point);
+                    var toB = MakeCollision(e.b, e.a, e.normalAtoB, e.point);
+                    TellCollision(e.a, toA, e.begin);
+                    TellCollision(e.b, toB, e.begin);
+                }
             }
         }
+        finally { batch.Clear(); }
     }
 
     static bool Live(Collider2D c) => c.gameObject != null && !c.gameObject.destroyed && c.gameObject.activeInHierarchy && c.enabledFlag;
@@ -312,12 +333,31 @@ public sealed class PhysicsWorld
         };
     }
 
-    static void Tell(Collider2D target, Action<Component> call)
+    // Components added by a handler are not told of this contact: only those there when telling began.
+    static void TellTrigger(Collider2D target, Collider2D other, bool begin)
     {
         var obj = target.gameObject;
         if (obj == null || obj.destroyed || !obj.activeInHierarchy) return;
-        foreach (var c in obj.components.ToArray())
-            if (c.enabledFlag && c.awoken && obj.activeInHierarchy) call(c);
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.enabledFlag || !c.awoken || !obj.activeInHierarchy) continue;
+            if (begin) c.OnTriggerEnter2D(other); else c.OnTriggerExit2D(other);
+        }
+    }
+
+    static void TellCollision(Collider2D target, Collision2D collision, bool begin)
+    {
+        var obj = target.gameObject;
+        if (obj == null || obj.destroyed || !obj.activeInHierarchy) return;
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.enabledFlag || !c.awoken || !obj.activeInHierarchy) continue;
+            if (begin) c.OnCollisionEnter2D(collision); else c.OnCollisionExit2D(collision);
+        }
     }
 
     /// Queries see colliders that are enabled, on an active object, on a layer in the mask.
