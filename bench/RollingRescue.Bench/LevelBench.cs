@@ -11,8 +11,9 @@ static class LevelBench
     const int SettleFrames = 60;
 
     public sealed record Result(int level, int frames, double medianUs, double p99Us, double physicsMedianUs,
-        double bytesPerFrame, double physicsBytesPerFrame, int allocationFreeFrames);
+        double bytesPerFrame, double physicsBytesPerFrame, int allocationFreeFrames, int quietAllocating = 0, long quietBytes = 0);
 
+    public static bool trace;
     public static Result Run(int level, int rounds)
     {
         Result result = null;
@@ -32,11 +33,12 @@ static class LevelBench
             var frameUs = new List<double>();
             var physicsUs = new List<double>();
             long bytes = 0, physicsBytes = 0;
-            int free = 0, sinceLoad = 0;
+            int free = 0, sinceLoad = 0, quiet = 0; long quietBytes = 0;
             var scene = session.runtime.scene;
             while (!session.Finished)
             {
                 probe.Clear();
+                long sc0 = session.runtime.scene.physics.structureChanges, oa0 = session.runtime.scene.objectsAdded;
                 long b0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 session.Frame(null);
@@ -50,10 +52,11 @@ static class LevelBench
                 bytes += own;
                 physicsBytes += probe.bytes;
                 if (own == 0) free++;
+                else if (sc0 == scene.physics.structureChanges && oa0 == scene.objectsAdded) { quiet++; quietBytes += own; }
             }
             int n = Math.Max(1, frameUs.Count);
             return new Result(level, frameUs.Count, Stats.Percentile(frameUs, 50), Stats.Percentile(frameUs, 99),
-                Stats.Percentile(physicsUs, 50), (double)bytes / n, (double)physicsBytes / n, free);
+                Stats.Percentile(physicsUs, 50), (double)bytes / n, (double)physicsBytes / n, free, quiet, quietBytes);
         }
         finally
         {

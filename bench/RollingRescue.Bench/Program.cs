@@ -27,5 +27,5 @@ foreach (var n in levels)
 {
     var r = LevelBench.Run(n, rounds: 3);
     double ratio = r.physicsMedianUs > 0 ? r.medianUs / r.physicsMedianUs : 0;
-    Console.WriteLine($"| {n} | {r.frames} | {r.medianUs:0.0} | {r.p99Us:0.0} | {r.physicsMedianUs:0.0} | {ratio:0.0}x | {r.bytesPerFrame:0} | {r.physicsBytesPerFrame:0} | {r.allocationFreeFrames} |");
+    Console.WriteLine($"| {n} | {r.frames} | {r.medianUs:0.0} | {r.p99Us:0.0} | {r.physicsMedianUs:0.0} | {ratio:0.0}x | {r.bytesPerFrame:0} | {r.physicsBytesPerFrame:0} | {r.allocationFreeFrames} | {r.quietAllocating} {r.quietBytes} |");
 }

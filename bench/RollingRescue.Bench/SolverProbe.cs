@@ -3,10 +3,10 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Bench;
 
-/// Adds up the solver's own time and bytes inside a game frame.
+/// Adds up the solver's own time, and the physics library's own bytes (solver and queries), inside a game frame.
 sealed class SolverProbe : IStepProbe
 {
-    long startTicks, startBytes;
+    long startTicks, startBytes, queryBytes;
     public long ticks, bytes;
 
     public void BeforeSolverStep()
@@ -20,6 +20,9 @@ sealed class SolverProbe : IStepProbe
         ticks += Stopwatch.GetTimestamp() - startTicks;
         bytes += GC.GetAllocatedBytesForCurrentThread() - startBytes;
     }
+
+    public void BeforeQuery() => queryBytes = GC.GetAllocatedBytesForCurrentThread();
+    public void AfterQuery() => bytes += GC.GetAllocatedBytesForCurrentThread() - queryBytes;
 
     public void Clear() { ticks = 0; bytes = 0; }
 }

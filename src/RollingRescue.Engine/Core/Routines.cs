@@ -23,6 +23,8 @@ public sealed class Coroutine
 public sealed class RoutineScheduler
 {
     readonly List<Coroutine> running = new();
+    // The routines as they stood when resuming began; routines started meanwhile wait for the next frame.
+    readonly List<Coroutine> resuming = new();
     const double Epsilon = 1e-6;
 
     public int Count => running.Count;
@@ -63,8 +65,11 @@ public sealed class RoutineScheduler
 
     public void ResumeDue()
     {
-        foreach (var c in running.ToArray())
+        resuming.Clear();
+        resuming.AddRange(running);
+        for (int i = 0; i < resuming.Count; i++)
         {
+            var c = resuming[i];
             if (c.isDone) continue;
             if (c.owner.gameObject == null || !c.owner.gameObject.activeInHierarchy) { Stop(c); continue; }
             if (Time.frameCount <= c.startedFrame) continue;
@@ -72,6 +77,7 @@ public sealed class RoutineScheduler
             else if (Time.timeExact + Epsilon < c.resumeAt) continue;
             Advance(c);
         }
+        resuming.Clear();
     }
 
     void Advance(Coroutine c)

@@ -8,6 +8,7 @@ public sealed class Scene
     public readonly RoutineScheduler routines = new();
     internal readonly List<GameObject> objects = new();
     readonly List<GameObject> pendingDestroy = new();
+    readonly List<GameObject> removing = new();
     readonly PhaseList fixedUpdates = new(), updates = new(), lateUpdates = new();
     readonly StartQueue toStart;
     long nextOrder;
@@ -23,6 +24,8 @@ public sealed class Scene
     }
 
     public IReadOnlyList<GameObject> Objects => objects;
+    /// How many objects have joined the scene so far.
+    public long objectsAdded => nextOrder;
     public bool IsBuilding => building;
 
     /// Registers an object and its children. Outside scene building, active objects wake at once.
@@ -114,15 +117,19 @@ public sealed class Scene
 
     internal void CarryOutRemovals()
     {
-        foreach (var obj in pendingDestroy.ToArray())
+        removing.Clear();
+        removing.AddRange(pendingDestroy);
+        foreach (var obj in removing)
         {
             if (obj.destroyed) { pendingDestroy.Remove(obj); continue; }
-            if (delayed(obj)) continue;
+            if (Delayed(obj)) continue;
             pendingDestroy.Remove(obj);
             RemoveNow(obj);
         }
-        bool delayed(GameObject o) => Time.timeExact + 1e-6 < o.destroyAt;
+        removing.Clear();
     }
+
+    static bool Delayed(GameObject o) => Time.timeExact + 1e-6 < o.destroyAt;
 
     void RemoveNow(GameObject obj)
     {

@@ -51,7 +51,8 @@ public static class Physics2D
     public static int OverlapCircleAll(Vector2 point, float radius, List<Collider2D> results, int layerMask = LayerMask.DefaultRaycastLayers)
     {
         results.Clear();
-        World.queries.OverlapCircle(point, radius, layerMask, results, stopAtFirst: false);
+        var w = World;
+        w.queries.OverlapCircle(point, radius, layerMask, results, stopAtFirst: false);
         return results.Count;
     }
 

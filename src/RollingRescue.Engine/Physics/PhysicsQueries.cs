@@ -38,7 +38,9 @@ sealed class PhysicsQueries
         mask = layerMask;
         distance = maxDistance;
         hit = new RaycastHit2D();
+        PhysicsWorld.probe?.BeforeQuery();
         world.RayCast(rayCallback, PhysicsWorld.To(origin), PhysicsWorld.To(end));
+        PhysicsWorld.probe?.AfterQuery();
         var result = hit;
         hit = default;
         return result;
@@ -60,8 +62,9 @@ sealed class PhysicsQueries
         circle.Radius = radius;
         circleXf = new ATransform(PhysicsWorld.To(point), 0);
         var box = new AABB(PhysicsWorld.To(point - new Vector2(radius)), PhysicsWorld.To(point + new Vector2(radius)));
+        PhysicsWorld.probe?.BeforeQuery();
         try { world.QueryAABB(overlapCallback, ref box); }
-        finally { found = null; }
+        finally { found = null; PhysicsWorld.probe?.AfterQuery(); }
     }
 
     bool OnOverlap(Fixture f)

@@ -95,8 +95,12 @@ public sealed class PhysicsWorld
         foreach (var (obj, rec) in records) SyncPose(obj, rec);
     }
 
+    /// How many times bodies were made, removed or reshaped: the frames where that happens build physics state.
+    public long structureChanges { get; private set; }
+
     void SyncStructure(GameObject obj)
     {
+        structureChanges++;
         foreach (var child in obj.transform.children) SyncStructure(child.gameObject);
         records.TryGetValue(obj, out var rec);
         var rb = obj.GetComponent<Rigidbody2D>();
@@ -309,8 +313,8 @@ public sealed class PhysicsWorld
                 }
                 else
                 {
-                    var toA = MakeCollision(e.a, e.b, -e.normalAtoB, e.point);
-                    var toB = MakeCollision(e.b, e.a, e.normalAtoB, e.point);
+                    Fill(toA, pointA, e.a, e.b, -e.normalAtoB, e.point);
+                    Fill(toB, pointB, e.b, e.a, e.normalAtoB, e.point);
                     TellCollision(e.a, toA, e.begin);
                     TellCollision(e.b, toB, e.begin);
                 }
@@ -321,16 +325,23 @@ public sealed class PhysicsWorld
 
     static bool Live(Collider2D c) => c.gameObject != null && !c.gameObject.destroyed && c.gameObject.activeInHierarchy && c.enabledFlag;
 
-    static Collision2D MakeCollision(Collider2D self, Collider2D other, Vector2 normal, Vector2 point)
+    // The two messages of a solid contact, filled afresh for each one: a handler reads its message during the call.
+    readonly Collision2D toA = new(), toB = new();
+    readonly ContactPoint2D[] pointA = new ContactPoint2D[1], pointB = new ContactPoint2D[1];
+
+    static Collision2D Fill(Collision2D message, ContactPoint2D[] points, Collider2D self, Collider2D other, Vector2 normal, Vector2 point)
     {
         var selfRb = self.attachedRigidbody;
         var otherRb = other.attachedRigidbody;
         var v = (otherRb?.velocity ?? Vector2.Zero) - (selfRb?.velocity ?? Vector2.Zero);
-        return new Collision2D
-        {
-            gameObject = other.gameObject, collider = other, otherCollider = self, rigidbody = otherRb,
-            relativeVelocity = v, contacts = new[] { new ContactPoint2D { point = point, normal = normal } },
-        };
+        points[0] = new ContactPoint2D { point = point, normal = normal };
+        message.gameObject = other.gameObject;
+        message.collider = other;
+        message.otherCollider = self;
+        message.rigidbody = otherRb;
+        message.relativeVelocity = v;
+        message.contacts = points;
+        return message;
     }
 
     // Components added by a handler are not told of this contact: only those there when telling began.

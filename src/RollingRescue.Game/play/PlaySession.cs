@@ -28,6 +28,8 @@ public sealed class PlaySession : IDisposable
     readonly ScriptRecorder recorder;
     readonly LevelWatcher watcher;
     int nextAction;
+    // The frame's events, kept for the next frame: the runtime reads them at once and keeps none.
+    readonly List<InputEvent> frameEvents = new();
     int frame;
 
     public PlaySession(PlayOptions options, IAudioOutput audio, Action<string> message)
@@ -104,7 +106,8 @@ public sealed class PlaySession : IDisposable
     {
         if (Finished) return;
         frame++;
-        var events = new List<InputEvent>();
+        var events = frameEvents;
+        events.Clear();
         while (script != null && nextAction < script.actions.Count && script.actions[nextAction].frame <= frame)
         {
             var action = script.actions[nextAction++];
