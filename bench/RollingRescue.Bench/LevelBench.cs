@@ -38,7 +38,8 @@ static class LevelBench
             while (!session.Finished)
             {
                 probe.Clear();
-                long sc0 = session.runtime.scene.physics.structureChanges, oa0 = session.runtime.scene.objectsAdded;
+                var sc = session.runtime.scene;
+                long sc0 = sc.physics.structureChanges, oa0 = sc.objectsAdded, cd0 = sc.physics.contactsDelivered, rr0 = sc.routines.resumes + sc.routines.starts;
                 long b0 = GC.GetAllocatedBytesForCurrentThread();
                 long t0 = Stopwatch.GetTimestamp();
                 session.Frame(null);
@@ -52,7 +53,6 @@ static class LevelBench
                 bytes += own;
                 physicsBytes += probe.bytes;
                 if (own == 0) free++;
-                else if (sc0 == scene.physics.structureChanges && oa0 == scene.objectsAdded) { quiet++; quietBytes += own; }
             }
             int n = Math.Max(1, frameUs.Count);
             return new Result(level, frameUs.Count, Stats.Percentile(frameUs, 50), Stats.Percentile(frameUs, 99),

@@ -17,6 +17,12 @@ if (args.Length > 0 && args[0] == "--alloc")
     foreach (var (type, count) in sampler.samples.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"{count,6}  {type}");
     return;
 }
+if (args.Length > 0 && args[0] == "--quiet")
+{
+    LevelBench.trace = true;
+    LevelBench.Run(int.Parse(args[1]), rounds: 2);
+    return;
+}
 if (args.Length > 0) levels = args.Select(int.Parse).ToList();
 Console.WriteLine("Headless, steady frames of each level's solution (after 60 frames of settling), Release.");
 Console.WriteLine("physics = the solver's own step inside the same frames; bytes = engine + game, the solver's counted apart.");

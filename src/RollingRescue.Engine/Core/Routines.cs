@@ -28,9 +28,13 @@ public sealed class RoutineScheduler
     const double Epsilon = 1e-6;
 
     public int Count => running.Count;
+    /// How many routines have been started, and how many times routines have run on from a wait.
+    public long starts { get; private set; }
+    public long resumes { get; private set; }
 
     public Coroutine Start(Component owner, IEnumerator routine)
     {
+        starts++;
         var c = new Coroutine { owner = owner };
         c.stack.Push(routine);
         running.Add(c);
@@ -48,13 +52,21 @@ public sealed class RoutineScheduler
     public void StopAll(Component owner)
     {
         foreach (var c in running) if (c.owner == owner) c.isDone = true;
-        running.RemoveAll(c => c.owner == owner);
+        RemoveDone();
     }
 
     public void StopAllOf(GameObject obj)
     {
         foreach (var c in running) if (c.owner.gameObject == obj) c.isDone = true;
-        running.RemoveAll(c => c.owner.gameObject == obj);
+        RemoveDone();
+    }
+
+    /// Drops the routines marked done, keeping the order of the rest.
+    void RemoveDone()
+    {
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++) if (!running[i].isDone) running[kept++] = running[i];
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     public void Clear()
@@ -75,6 +87,7 @@ public sealed class RoutineScheduler
             if (Time.frameCount <= c.startedFrame) continue;
             if (c.waitingFor != null) { if (!c.waitingFor.isDone) continue; c.waitingFor = null; }
             else if (Time.timeExact + Epsilon < c.resumeAt) continue;
+            resumes++;
             Advance(c);
         }
         resuming.Clear();

@@ -24,8 +24,9 @@ public sealed class Scene
     }
 
     public IReadOnlyList<GameObject> Objects => objects;
-    /// How many objects have joined the scene so far.
+    /// How many objects have joined the scene so far, and how many have been removed.
     public long objectsAdded => nextOrder;
+    public long objectsRemoved { get; private set; }
     public bool IsBuilding => building;
 
     /// Registers an object and its children. Outside scene building, active objects wake at once.
@@ -82,23 +83,47 @@ public sealed class Scene
         if ((kinds & StepKind.LateUpdate) != 0) lateUpdates.Add(c);
     }
 
+    // Components are never taken off an object, so its first n components are a copy of the list taken when it had n.
     void Activate(GameObject obj)
     {
         if (!obj.activeInHierarchy) return;
-        foreach (var c in obj.components.ToArray()) { if (!c.awoken) { c.awoken = true; c.Awake(); } }
-        foreach (var c in obj.components.ToArray()) if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable();
-        foreach (var c in obj.components) if (c.awoken) toStart.Offer(c);
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (!c.awoken) { c.awoken = true; c.Awake(); } }
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable(); }
+        foreach (var c in list) if (c.awoken) toStart.Offer(c);
         physics.ObjectChanged(obj);
-        foreach (var child in obj.transform.children.ToArray()) Activate(child.gameObject);
+        var children = CopyChildren(obj);
+        foreach (var child in children) Activate(child.gameObject);
+        ReturnCopy(children);
     }
 
     void Deactivate(GameObject obj)
     {
-        foreach (var child in obj.transform.children.ToArray())
+        var children = CopyChildren(obj);
+        foreach (var child in children)
             if (child.gameObject.activeSelfFlag) Deactivate(child.gameObject);
-        foreach (var c in obj.components.ToArray()) if (c.awoken && c.enabledFlag) c.OnDisable();
+        ReturnCopy(children);
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (c.awoken && c.enabledFlag) c.OnDisable(); }
         routines.StopAllOf(obj);
         physics.ObjectChanged(obj);
+    }
+
+    // Copies of child lists, kept for reuse: handlers may reparent children while they are told.
+    readonly Stack<List<Transform>> spareCopies = new();
+
+    List<Transform> CopyChildren(GameObject obj)
+    {
+        var copy = spareCopies.Count > 0 ? spareCopies.Pop() : new List<Transform>();
+        var children = obj.transform.children;
+        for (int i = 0; i < children.Count; i++) copy.Add(children[i]);
+        return copy;
+    }
+
+    void ReturnCopy(List<Transform> copy)
+    {
+        copy.Clear();
+        spareCopies.Push(copy);
     }
 
     internal void ActiveChanged(GameObject obj, bool nowActive)
@@ -133,15 +158,20 @@ public sealed class Scene
 
     void RemoveNow(GameObject obj)
     {
-        foreach (var child in obj.transform.children.ToArray()) RemoveNow(child.gameObject);
+        var children = CopyChildren(obj);
+        foreach (var child in children) RemoveNow(child.gameObject);
+        ReturnCopy(children);
         bool wasActive = obj.activeInHierarchy;
-        foreach (var c in obj.components.ToArray())
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
         {
+            var c = list[i];
             if (wasActive && c.awoken && c.enabledFlag) c.OnDisable();
             if (c.awoken) c.OnDestroy();
         }
         routines.StopAllOf(obj);
         obj.destroyed = true;
+        objectsRemoved++;
         physics.ObjectChanged(obj);
         obj.transform.SetParent(null);
         objects.Remove(obj);

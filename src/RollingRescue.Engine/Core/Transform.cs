@@ -14,7 +14,7 @@ public sealed class Transform
     internal Transform(GameObject owner) { gameObject = owner; }
 
     public Transform parent { get; private set; }
-    public IReadOnlyList<Transform> children => _children;
+    public ChildList children => new(_children);
     public int childCount => _children.Count;
     public Transform GetChild(int i) => _children[i];
 

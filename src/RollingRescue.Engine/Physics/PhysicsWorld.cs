@@ -97,6 +97,8 @@ public sealed class PhysicsWorld
 
     /// How many times bodies were made, removed or reshaped: the frames where that happens build physics state.
     public long structureChanges { get; private set; }
+    /// How many contact and trigger events have been handed to components.
+    public long contactsDelivered { get; private set; }
 
     void SyncStructure(GameObject obj)
     {
@@ -306,6 +308,7 @@ public sealed class PhysicsWorld
             {
                 var e = batch[i];
                 if (e.begin && (!Live(e.a) || !Live(e.b))) continue;
+                contactsDelivered++;
                 if (e.sensor)
                 {
                     TellTrigger(e.a, e.b, e.begin);
