@@ -17,6 +17,8 @@ public sealed class GameObject
     internal Scene scene;
     /// When the object joined its scene: the order of the frame loops.
     internal long order;
+    /// Set when the object's world pose may have changed since physics last looked.
+    internal bool poseChanged = true;
 
     public GameObject(string name = "GameObject")
     {

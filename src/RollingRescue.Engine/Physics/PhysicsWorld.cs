@@ -92,7 +92,8 @@ public sealed class PhysicsWorld
             foreach (var obj in dirty.ToArray()) SyncStructure(obj);
             dirty.Clear();
         }
-        foreach (var (obj, rec) in records) SyncPose(obj, rec);
+        // Only objects that moved since they were last looked at (or whose body is new) can differ from their bodies.
+        foreach (var (obj, rec) in records) if (obj.poseChanged) SyncPose(obj, rec);
     }
 
     /// How many times bodies were made, removed or reshaped: the frames where that happens build physics state.
@@ -123,6 +124,7 @@ public sealed class PhysicsWorld
             rec.body.Tag = obj;
             rec.body.IgnoreGravity = true;
             rec.rb = rb;
+            obj.poseChanged = true;
             rec.lastScale = obj.transform.lossyScale;
             records[obj] = rec;
         }
@@ -221,9 +223,9 @@ public sealed class PhysicsWorld
 
     void SyncPose(GameObject obj, BodyRecord rec)
     {
-        var pos = obj.transform.position;
-        float rot = obj.transform.rotation;
-        if (obj.transform.lossyScale != rec.lastScale) dirty.Add(obj);
+        obj.poseChanged = false;
+        obj.transform.GetWorldPose(out var pos, out float rot, out var scale);
+        if (scale != rec.lastScale) dirty.Add(obj);
         if (pos.X != rec.lastPosition.X || pos.Y != rec.lastPosition.Y || rot != rec.lastRotation)
         {
             rec.body.SetTransform(To(new Vector2(pos.X, pos.Y)), rot * MathF.PI / 180f);
