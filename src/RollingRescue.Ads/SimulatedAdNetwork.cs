@@ -24,6 +24,7 @@ public sealed class SimulatedAdNetwork : IOverlay, IOverlayView
     public FullScreenAd showing { get; private set; }
 
     readonly List<Ad> ads = new();
+    readonly List<Ad> advancing = new();
     readonly List<Action> queued = new();
     string pressedButton;
 
@@ -72,7 +73,11 @@ public sealed class SimulatedAdNetwork : IOverlay, IOverlayView
         var due = queued.ToArray();
         queued.Clear();
         foreach (var deliver in due) deliver();
-        foreach (var ad in ads.ToArray()) ad.AdvanceLoad(deltaTime);
+        // A copy, kept between frames: an ad may join or leave while loads advance.
+        advancing.Clear();
+        advancing.AddRange(ads);
+        foreach (var ad in advancing) ad.AdvanceLoad(deltaTime);
+        advancing.Clear();
         showing?.AdvanceShown(deltaTime);
     }
 

@@ -8,6 +8,8 @@ namespace RollingRescue.Desktop.App;
 public sealed class Prefetcher<T> where T : class
 {
     readonly ConcurrentDictionary<string, Lazy<T>> items = new(StringComparer.Ordinal);
+    // Items asked for ahead of their turn: the ones a frame about to be drawn needs.
+    readonly ConcurrentQueue<string> urgent = new();
     readonly string[] order;
     readonly Func<string, T> make;
     int next = -1;
@@ -27,9 +29,24 @@ public sealed class Prefetcher<T> where T : class
     {
         for (int i = Interlocked.Increment(ref next); i < order.Length; i = Interlocked.Increment(ref next))
         {
-            if (!items.TryGetValue(order[i], out var lazy)) continue;
-            try { _ = lazy.Value; } catch { /* reported when the item is taken */ }
+            while (urgent.TryDequeue(out var first)) MakeIfPending(first);
+            MakeIfPending(order[i]);
         }
+    }
+
+    void MakeIfPending(string name)
+    {
+        if (!items.TryGetValue(name, out var lazy)) return;
+        try { _ = lazy.Value; } catch { /* reported when the item is taken */ }
+    }
+
+    /// Every item has been started by the background threads: asking ahead gains nothing any more.
+    public bool AllStarted => Volatile.Read(ref next) >= order.Length;
+
+    /// Makes the item next, before those still waiting their turn.
+    public void Hurry(string name)
+    {
+        if (!AllStarted && items.TryGetValue(name, out var lazy) && !lazy.IsValueCreated) urgent.Enqueue(name);
     }
 
     /// The item, made now if needed; an unknown name is made directly so its error reaches the caller.

@@ -8,8 +8,9 @@ using RollingRescue.Game.Play;
 
 namespace RollingRescue.Desktop.App;
 
-/// The game in a window: one simulation frame of 1/60 s per drawn frame, drawn into the
-/// 1280x720 layout and scaled into the window with bars where the shapes differ.
+/// The game in a window: simulation frames of 1/60 s kept in step with the real clock (so a slow draw
+/// or a fast screen leaves the game speed as it is), drawn into the 1280x720 layout and scaled into
+/// the window with bars where the shapes differ.
 static class WindowRunner
 {
     public static int Run(PlayOptions options)
@@ -45,6 +46,9 @@ static class WindowRunner
         using var session = new PlaySession(options, audio, Console.Error.WriteLine);
         long frame = 0;
         int result = 0;
+        var pacer = new FramePacer();
+        // Device events wait for the next game frame: at 120 Hz half the drawn frames run none.
+        var pending = new List<InputEvent>();
         var libraryShots = new LibraryScreenshots();
         var shotFolder = Path.Combine(options.dataDir ?? Engine.Store.StoreLocation.DefaultFolder(), "screenshots");
         try
@@ -53,14 +57,18 @@ static class WindowRunner
             {
                 var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 Application.isFocused = Raylib.IsWindowFocused();
-                var events = input.Read(box);
-                session.Frame(events);
+                pending.AddRange(input.Read(box));
+                int due = pacer.FramesDue(System.Diagnostics.Stopwatch.GetTimestamp() / (double)System.Diagnostics.Stopwatch.Frequency);
+                for (int i = 0; i < due && !session.Finished; i++)
+                {
+                    session.Frame(pending);
+                    pending.Clear();
+                    frame++;
+                    // A designer's save shows within half a second.
+                    if (options.watch && frame % 30 == 0) session.PollLevelFile();
+                }
                 settings.Frame(audio);
                 audio.Update();
-                frame++;
-
-                // A designer's save shows within half a second.
-                if (options.watch && frame % 30 == 0) session.PollLevelFile();
 
                 Raylib.BeginTextureMode(target);
                 renderer.Draw(session.runtime);

@@ -40,11 +40,13 @@ sealed class FrameRenderer : IDisposable
         // 2D only: mirrored sprites turn their corners the other way round and must not be culled.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        if (camera != null) WorldOrder.Collect(scene, order);
+        if (textures.StillPainting) HurryImagesOf(scene);
         if (camera != null)
         {
             var p = camera.transform.position;
             var view = WorldView.For(new Vector2(p.X, p.Y), camera.orthographicSize);
-            foreach (var entry in WorldOrder.Collect(scene, order))
+            foreach (var entry in order)
             {
                 if (entry.drawable is TextMesh mesh) { worldTexts.Draw(mesh, view); continue; }
                 if (entry.drawable is SpriteRenderer s) sprites.Draw(s, view);
@@ -54,6 +56,21 @@ sealed class FrameRenderer : IDisposable
         ui.Draw(scene);
         overlays.Draw(runtime);
         Raylib.EndBlendMode();
+    }
+
+    void HurryImagesOf(Scene scene)
+    {
+        foreach (var entry in order)
+        {
+            if (entry.drawable is SpriteRenderer s) textures.Hurry(s.image);
+            else if (entry.drawable is ParticleSystem ps) textures.Hurry(ps.image);
+        }
+        foreach (var obj in UISystem.DrawOrder(scene))
+            foreach (var c in obj.Components)
+            {
+                if (c is Engine.Image image && c.enabled) textures.Hurry(image.image);
+                else if (c is Slider slider && c.enabled) { textures.Hurry(slider.backImage); textures.Hurry(slider.fillImage); }
+            }
     }
 
     public void Dispose()

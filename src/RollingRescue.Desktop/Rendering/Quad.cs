@@ -11,6 +11,7 @@ static class Quad
     public static void Draw(Texture2D texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl,
         float u0, float v0, float u1, float v1, Raylib_cs.Color tint)
     {
+        DrawTap.quads?.Add(new DrawTap.TapQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, tint));
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);

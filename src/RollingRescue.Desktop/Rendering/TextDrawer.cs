@@ -46,7 +46,7 @@ sealed class TextDrawer
                 {
                     float t = piece.bold ? thickness * 1.5f : thickness;
                     foreach (var d in outlineDirections)
-                        Raylib.DrawTextEx(font, piece.text, new Vector2(x + piece.x, yy) + d * t, style.fontSize, spacing, oc);
+                        DrawText(font, piece.text, new Vector2(x + piece.x, yy) + d * t, style.fontSize, spacing, oc);
                 }
             }
             foreach (var piece in line.pieces)
@@ -54,11 +54,17 @@ sealed class TextDrawer
                 var c = piece.color is { } rc ? rc.WithAlpha(rc.a * style.color.a) : style.color;
                 var tint = Premultiplied.Of(c);
                 var at = new Vector2(x + piece.x, yy);
-                Raylib.DrawTextEx(font, piece.text, at, style.fontSize, spacing, tint);
-                if (piece.bold) Raylib.DrawTextEx(font, piece.text, at + new Vector2(Math.Max(1, style.fontSize / 28f), 0), style.fontSize, spacing, tint);
+                DrawText(font, piece.text, at, style.fontSize, spacing, tint);
+                if (piece.bold) DrawText(font, piece.text, at + new Vector2(Math.Max(1, style.fontSize / 28f), 0), style.fontSize, spacing, tint);
             }
             y += lineHeight;
         }
+    }
+
+    static void DrawText(Font font, string text, Vector2 at, float size, float spacing, Raylib_cs.Color tint)
+    {
+        DrawTap.texts?.Add(new DrawTap.TapText(font, text, at, size, spacing, tint));
+        Raylib.DrawTextEx(font, text, at, size, spacing, tint);
     }
 
     List<TextLayout.Line> Layout(string source, bool rich, float fontSize, float width)

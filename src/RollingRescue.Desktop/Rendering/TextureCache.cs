@@ -18,6 +18,16 @@ sealed class TextureCache : IDisposable
         painter = new Prefetcher<Pixmap>(ArtCatalog.Names, ArtCatalog.Make, Math.Max(1, Environment.ProcessorCount / 2));
     }
 
+    /// While images are still being painted, a frame names the ones it will draw so they are painted first,
+    /// side by side on the background threads, rather than one after another when drawn.
+    public bool StillPainting => !painter.AllStarted;
+
+    public void Hurry(string name)
+    {
+        if (string.IsNullOrEmpty(name) || textures.ContainsKey((name, true)) || textures.ContainsKey((name, false))) return;
+        painter.Hurry(name);
+    }
+
     /// mipmapped: smooth at any scale. Without: exact at the drawn size, for sliced pictures whose
     /// squeezed middles would otherwise sample a blurred level and bleed past their edges.
     public Texture2D? Get(string name, bool mipmapped = true)

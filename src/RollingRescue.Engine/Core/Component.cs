@@ -9,6 +9,8 @@ public abstract class Component
     public GameObject gameObject { get; internal set; }
     public Transform transform => gameObject.transform;
     internal bool awoken, started, enabledFlag = true;
+    internal bool queuedToStart;
+    internal int slot = -1;
 
     public bool enabled
     {
@@ -17,6 +19,7 @@ public abstract class Component
         {
             if (enabledFlag == value) return;
             enabledFlag = value;
+            if (value && awoken) gameObject.scene?.ComponentEnabled(this);
             if (!awoken || !gameObject.activeInHierarchy) return;
             if (value) OnEnable(); else OnDisable();
             gameObject.scene?.physics.ComponentToggled(this);
@@ -58,7 +61,7 @@ public abstract class Component
     internal Component CloneShallow()
     {
         var c = (Component)MemberwiseClone();
-        c.awoken = false; c.started = false; c.gameObject = null;
+        c.awoken = false; c.started = false; c.queuedToStart = false; c.slot = -1; c.gameObject = null;
         c.ResetCloneState();
         return c;
     }

@@ -29,6 +29,10 @@ public sealed class GameObject
     internal bool awakened;
     internal float destroyAt = -1;
     internal Scene scene;
+    /// When the object joined its scene: the order of the frame loops.
+    internal long order;
+    /// Set when the object's world pose may have changed since physics last looked.
+    internal bool poseChanged = true;
 
     public GameObject(string name = "GameObject")
     {
@@ -53,7 +57,11 @@ public sealed class GameObject
     {
         c.gameObject = this;
         components.Add(c);
-        if (scene != null) scene.ComponentAdded(c);
+        if (scene != null)
+        {
+            if (c is Rigidbody2D) scene.physics.RigidbodyAdded(this);
+            scene.ComponentAdded(c);
+        }
         return c;
     }
 

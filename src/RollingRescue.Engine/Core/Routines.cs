@@ -23,12 +23,18 @@ public sealed class Coroutine
 public sealed class RoutineScheduler
 {
     readonly List<Coroutine> running = new();
+    // The routines as they stood when resuming began; routines started meanwhile wait for the next frame.
+    readonly List<Coroutine> resuming = new();
     const double Epsilon = 1e-6;
 
     public int Count => running.Count;
+    /// How many routines have been started, and how many times routines have run on from a wait.
+    public long starts { get; private set; }
+    public long resumes { get; private set; }
 
     public Coroutine Start(Component owner, IEnumerator routine)
     {
+        starts++;
         var c = new Coroutine { owner = owner };
         c.stack.Push(routine);
         running.Add(c);
@@ -46,13 +52,21 @@ public sealed class RoutineScheduler
     public void StopAll(Component owner)
     {
         foreach (var c in running) if (c.owner == owner) c.isDone = true;
-        running.RemoveAll(c => c.owner == owner);
+        RemoveDone();
     }
 
     public void StopAllOf(GameObject obj)
     {
         foreach (var c in running) if (c.owner.gameObject == obj) c.isDone = true;
-        running.RemoveAll(c => c.owner.gameObject == obj);
+        RemoveDone();
+    }
+
+    /// Drops the routines marked done, keeping the order of the rest.
+    void RemoveDone()
+    {
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++) if (!running[i].isDone) running[kept++] = running[i];
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     public void Clear()
@@ -63,15 +77,20 @@ public sealed class RoutineScheduler
 
     public void ResumeDue()
     {
-        foreach (var c in running.ToArray())
+        resuming.Clear();
+        resuming.AddRange(running);
+        for (int i = 0; i < resuming.Count; i++)
         {
+            var c = resuming[i];
             if (c.isDone) continue;
             if (c.owner.gameObject == null || !c.owner.gameObject.activeInHierarchy) { Stop(c); continue; }
             if (Time.frameCount <= c.startedFrame) continue;
             if (c.waitingFor != null) { if (!c.waitingFor.isDone) continue; c.waitingFor = null; }
             else if (Time.timeExact + Epsilon < c.resumeAt) continue;
+            resumes++;
             Advance(c);
         }
+        resuming.Clear();
     }
 
     void Advance(Coroutine c)

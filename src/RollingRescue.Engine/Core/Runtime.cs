@@ -29,6 +29,8 @@ public sealed class Runtime
     double accumulator;
     // Releases that happen while an overlay holds the game; handed over when play resumes so nothing stays held.
     readonly List<InputEvent> heldReleases = new();
+    readonly List<InputEvent> sceneEvents = new();
+    readonly List<IOverlay> ticking = new(), asking = new();
 
     public Runtime(IIntStore store, IAudioOutput audio = null)
     {
@@ -69,17 +71,24 @@ public sealed class Runtime
     public void Frame(float deltaTime, IReadOnlyList<InputEvent> events = null)
     {
         events ??= Array.Empty<InputEvent>();
-        foreach (var o in overlays.ToArray()) o.Tick(deltaTime);
-        bool held = overlays.Exists(o => o.IsBlocking);
-        var forScene = new List<InputEvent>();
-        foreach (var e in events)
+        // Copies of the overlay list, so an overlay may come or go while they are told.
+        CopyOverlays(ticking);
+        foreach (var o in ticking) o.Tick(deltaTime);
+        ticking.Clear();
+        bool held = AnyBlocking();
+        var forScene = sceneEvents;
+        forScene.Clear();
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             bool used = false;
-            foreach (var o in overlays.ToArray()) if (o.HandleInput(e)) { used = true; break; }
+            CopyOverlays(asking);
+            foreach (var o in asking) if (o.HandleInput(e)) { used = true; break; }
+            asking.Clear();
             if (!used && !held) forScene.Add(e);
             else if (e.kind is InputKind.KeyUp or InputKind.PointerUp) heldReleases.Add(e);
         }
-        if (held || overlays.Exists(o => o.IsBlocking)) { Input.Hold(); return; }
+        if (held || AnyBlocking()) { Input.Hold(); forScene.Clear(); return; }
         if (heldReleases.Count > 0) { forScene.InsertRange(0, heldReleases); heldReleases.Clear(); }
 
         Time.frameCount++;
@@ -99,18 +108,30 @@ public sealed class Runtime
             Time.inFixedStep = true;
             Time.deltaTime = Time.fixedDeltaTime;
             scene.RunStarts();
-            scene.ForEachActive(c => c.FixedUpdate());
+            scene.RunFixedUpdates();
             scene.physics.Step(Time.fixedDeltaTime);
             Time.inFixedStep = false;
             Time.deltaTime = deltaTime;
         }
 
         scene.RunStarts();
-        scene.ForEachActive(c => c.Update());
-        scene.ForEachActive(c => c.LateUpdate());
+        scene.RunUpdates();
+        scene.RunLateUpdates();
         scene.routines.ResumeDue();
         scene.CarryOutRemovals();
         DoPendingLoad();
+    }
+
+    void CopyOverlays(List<IOverlay> into)
+    {
+        into.Clear();
+        into.AddRange(overlays);
+    }
+
+    bool AnyBlocking()
+    {
+        foreach (var o in overlays) if (o.IsBlocking) return true;
+        return false;
     }
 
     void DoPendingLoad()

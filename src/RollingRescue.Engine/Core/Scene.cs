@@ -16,6 +16,10 @@ public sealed class Scene
     readonly Dictionary<string, List<GameObject>> byName = new(StringComparer.Ordinal);
     long registered;
     readonly List<GameObject> pendingDestroy = new();
+    readonly List<GameObject> removing = new();
+    readonly PhaseList fixedUpdates = new(), updates = new(), lateUpdates = new();
+    readonly StartQueue toStart;
+    long nextOrder;
     bool building = true;
 
     public static Scene Current => Runtime.Current?.scene;
@@ -24,9 +28,13 @@ public sealed class Scene
     {
         this.name = name;
         physics = new PhysicsWorld(this);
+        toStart = new StartQueue(Started);
     }
 
     public IReadOnlyList<GameObject> Objects => objects;
+    /// How many objects have joined the scene so far, and how many have been removed.
+    public long objectsAdded => nextOrder;
+    public long objectsRemoved { get; private set; }
     public bool IsBuilding => building;
 
     /// Registers an object and its children. Outside scene building, active objects wake at once.
@@ -42,6 +50,7 @@ public sealed class Scene
         if (obj.scene == this) return;
         obj.scene = this;
         obj.sceneOrder = registered++;
+        obj.order = nextOrder++;
         objects.Add(obj);
         Index(obj);
         foreach (var child in obj.transform.children) Register(child.gameObject);
@@ -67,24 +76,64 @@ public sealed class Scene
     {
         if (!c.awoken) { c.awoken = true; c.Awake(); }
         if (c.enabledFlag && c.gameObject.activeInHierarchy) c.OnEnable();
+        toStart.Offer(c);
     }
 
+    /// A component was enabled: it may start now.
+    internal void ComponentEnabled(Component c)
+    {
+        if (c.awoken) toStart.Offer(c);
+    }
+
+    void Started(Component c)
+    {
+        var kinds = StepKinds.Of(c.GetType());
+        if ((kinds & StepKind.FixedUpdate) != 0) fixedUpdates.Add(c);
+        if ((kinds & StepKind.Update) != 0) updates.Add(c);
+        if ((kinds & StepKind.LateUpdate) != 0) lateUpdates.Add(c);
+    }
+
+    // Components are never taken off an object, so its first n components are a copy of the list taken when it had n.
     void Activate(GameObject obj)
     {
         if (!obj.activeInHierarchy) return;
-        foreach (var c in obj.components.ToArray()) { if (!c.awoken) { c.awoken = true; c.Awake(); } }
-        foreach (var c in obj.components.ToArray()) if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable();
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (!c.awoken) { c.awoken = true; c.Awake(); } }
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (c.enabledFlag && obj.activeInHierarchy) c.OnEnable(); }
+        foreach (var c in list) if (c.awoken) toStart.Offer(c);
         physics.ObjectChanged(obj);
-        foreach (var child in obj.transform.children.ToArray()) Activate(child.gameObject);
+        var children = CopyChildren(obj);
+        foreach (var child in children) Activate(child.gameObject);
+        ReturnCopy(children);
     }
 
     void Deactivate(GameObject obj)
     {
-        foreach (var child in obj.transform.children.ToArray())
+        var children = CopyChildren(obj);
+        foreach (var child in children)
             if (child.gameObject.activeSelfFlag) Deactivate(child.gameObject);
-        foreach (var c in obj.components.ToArray()) if (c.awoken && c.enabledFlag) c.OnDisable();
+        ReturnCopy(children);
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++) { var c = list[i]; if (c.awoken && c.enabledFlag) c.OnDisable(); }
         routines.StopAllOf(obj);
         physics.ObjectChanged(obj);
+    }
+
+    // Copies of child lists, kept for reuse: handlers may reparent children while they are told.
+    readonly Stack<List<Transform>> spareCopies = new();
+
+    List<Transform> CopyChildren(GameObject obj)
+    {
+        var copy = spareCopies.Count > 0 ? spareCopies.Pop() : new List<Transform>();
+        var children = obj.transform.children;
+        for (int i = 0; i < children.Count; i++) copy.Add(children[i]);
+        return copy;
+    }
+
+    void ReturnCopy(List<Transform> copy)
+    {
+        copy.Clear();
+        spareCopies.Push(copy);
     }
 
     internal void ActiveChanged(GameObject obj, bool nowActive)
@@ -103,27 +152,36 @@ public sealed class Scene
 
     internal void CarryOutRemovals()
     {
-        foreach (var obj in pendingDestroy.ToArray())
+        removing.Clear();
+        removing.AddRange(pendingDestroy);
+        foreach (var obj in removing)
         {
             if (obj.destroyed) { pendingDestroy.Remove(obj); continue; }
-            if (delayed(obj)) continue;
+            if (Delayed(obj)) continue;
             pendingDestroy.Remove(obj);
             RemoveNow(obj);
         }
-        bool delayed(GameObject o) => Time.timeExact + 1e-6 < o.destroyAt;
+        removing.Clear();
     }
+
+    static bool Delayed(GameObject o) => Time.timeExact + 1e-6 < o.destroyAt;
 
     void RemoveNow(GameObject obj)
     {
-        foreach (var child in obj.transform.children.ToArray()) RemoveNow(child.gameObject);
+        var children = CopyChildren(obj);
+        foreach (var child in children) RemoveNow(child.gameObject);
+        ReturnCopy(children);
         bool wasActive = obj.activeInHierarchy;
-        foreach (var c in obj.components.ToArray())
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
         {
+            var c = list[i];
             if (wasActive && c.awoken && c.enabledFlag) c.OnDisable();
             if (c.awoken) c.OnDestroy();
         }
         routines.StopAllOf(obj);
         obj.destroyed = true;
+        objectsRemoved++;
         physics.ObjectChanged(obj);
         obj.transform.SetParent(null);
         objects.Remove(obj);
@@ -164,28 +222,16 @@ public sealed class Scene
         physics.Clear();
         objects.Clear();
         byName.Clear();
+        toStart.Clear();
+        fixedUpdates.Clear(); updates.Clear(); lateUpdates.Clear();
     }
 
-    internal void RunStarts()
-    {
-        for (int i = 0; i < objects.Count; i++)
-        {
-            var obj = objects[i];
-            if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components.ToArray())
-                if (!c.started && c.awoken && c.enabledFlag && obj.activeInHierarchy) { c.started = true; c.Start(); }
-        }
-    }
+    /// Start steps of the components that have not started yet, in scene order.
+    internal void RunStarts() => toStart.Run();
 
-    internal void ForEachActive(Action<Component> step)
-    {
-        foreach (var obj in objects.ToArray())
-        {
-            if (!obj.activeInHierarchy) continue;
-            foreach (var c in obj.components.ToArray())
-                if (c.started && c.enabledFlag && obj.activeInHierarchy) step(c);
-        }
-    }
+    internal void RunFixedUpdates() => fixedUpdates.Run(StepKind.FixedUpdate);
+    internal void RunUpdates() => updates.Run(StepKind.Update);
+    internal void RunLateUpdates() => lateUpdates.Run(StepKind.LateUpdate);
 
     public GameObject Find(string objectName)
     {

@@ -6,15 +6,26 @@ namespace RollingRescue.Engine;
 public sealed class Transform
 {
     public readonly GameObject gameObject;
-    public Vector3 localPosition;
-    public float localRotation;
-    public Vector3 localScale = Vector3.One;
+    Vector3 _localPosition;
+    float _localRotation;
+    Vector3 _localScale = Vector3.One;
     readonly List<Transform> _children = new();
+
+    public Vector3 localPosition { get => _localPosition; set { _localPosition = value; Moved(); } }
+    public float localRotation { get => _localRotation; set { _localRotation = value; Moved(); } }
+    public Vector3 localScale { get => _localScale; set { _localScale = value; Moved(); } }
+
+    /// Marks this object and everything under it as moved, so physics brings their bodies in line.
+    void Moved()
+    {
+        gameObject.poseChanged = true;
+        for (int i = 0; i < _children.Count; i++) _children[i].Moved();
+    }
 
     internal Transform(GameObject owner) { gameObject = owner; }
 
     public Transform parent { get; private set; }
-    public IReadOnlyList<Transform> children => _children;
+    public ChildList children => new(_children);
     public int childCount => _children.Count;
     public Transform GetChild(int i) => _children[i];
 
@@ -24,6 +35,7 @@ public sealed class Transform
         parent?._children.Remove(this);
         parent = newParent;
         newParent?._children.Add(this);
+        Moved();
         if (keepWorldPosition) position = world;
     }
 
@@ -38,6 +50,27 @@ public sealed class Transform
     {
         get => parent == null ? localRotation : parent.rotation + localRotation;
         set => localRotation = parent == null ? value : value - parent.rotation;
+    }
+
+    /// World position, rotation and scale at once: the same sums as the three properties, done once
+    /// per ancestor instead of again for each property and each level.
+    public void GetWorldPose(out Vector3 worldPosition, out float worldRotation, out Vector3 worldScale)
+    {
+        if (parent == null)
+        {
+            worldPosition = localPosition;
+            worldRotation = localRotation;
+            worldScale = localScale;
+            return;
+        }
+        parent.GetWorldPose(out var pp, out var pr, out var ps);
+        var p = new Vector3(localPosition.X * ps.X, localPosition.Y * ps.Y, localPosition.Z * ps.Z);
+        float r = pr * MathF.PI / 180f;
+        float c = MathF.Cos(r), n = MathF.Sin(r);
+        var rotated = new Vector3(p.X * c - p.Y * n, p.X * n + p.Y * c, p.Z);
+        worldPosition = pp + rotated;
+        worldRotation = pr + localRotation;
+        worldScale = localScale * ps;
     }
 
     public Vector3 lossyScale => parent == null ? localScale : localScale * parent.lossyScale;

@@ -36,7 +36,7 @@ public sealed class Animator : Component
 
     public override void LateUpdate()
     {
-        var next = states.Find(s => s.when(this)) ?? current;
+        var next = FirstThatHolds() ?? current;
         if (next != current) { current = next; stateTime = 0; }
         else stateTime += Time.deltaTime;
         target ??= GetComponent<SpriteRenderer>();
@@ -44,6 +44,12 @@ public sealed class Animator : Component
         int frame = (int)(stateTime * current.framesPerSecond);
         frame = current.loop ? frame % current.frames.Length : Math.Min(frame, current.frames.Length - 1);
         target.image = current.frames[frame];
+    }
+
+    AnimatorState FirstThatHolds()
+    {
+        for (int i = 0; i < states.Count; i++) if (states[i].when(this)) return states[i];
+        return null;
     }
 
     protected internal override void ResetCloneState()

@@ -24,8 +24,9 @@ public static class Input
     internal static void BeginFrame(IReadOnlyList<InputEvent> events)
     {
         down.Clear(); up.Clear(); pointerDown = pointerUp = false;
-        foreach (var e in events)
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.kind)
             {
                 case InputKind.KeyDown: lastSource = InputSource.Keys; if (held.Add(e.key)) down.Add(e.key); break;

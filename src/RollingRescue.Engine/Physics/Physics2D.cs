@@ -1,7 +1,4 @@
 using System.Numerics;
-using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common;
-using AVec = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
 namespace RollingRescue.Engine;
@@ -40,47 +37,33 @@ public static class Physics2D
     }
 
     /// The nearest collider along the ray, or an empty hit.
-    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = 1000f, int layerMask = LayerMask.DefaultRaycastLayers)
-    {
-        var w = World;
-        var hit = new RaycastHit2D();
-        if (direction == Vector2.Zero) return hit;
-        var dir = Vector2.Normalize(direction);
-        var end = origin + dir * distance;
-        w.world.RayCast((f, point, normal, fraction) =>
-        {
-            if (!PhysicsWorld.Visible(f, layerMask, out var c)) return -1;
-            hit = new RaycastHit2D { collider = c, point = PhysicsWorld.From(point), normal = PhysicsWorld.From(normal), fraction = fraction, distance = fraction * distance };
-            return fraction;
-        }, PhysicsWorld.To(origin), PhysicsWorld.To(end));
-        return hit;
-    }
+    public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = 1000f, int layerMask = LayerMask.DefaultRaycastLayers) =>
+        World.queries.Raycast(origin, direction, distance, layerMask);
 
     public static Collider2D[] OverlapCircleAll(Vector2 point, float radius, int layerMask = LayerMask.DefaultRaycastLayers)
     {
-        var w = World;
         var found = new List<Collider2D>();
-        var circle = new CircleShape(radius, 1f);
-        var circleXf = new nkast.Aether.Physics2D.Common.Transform(PhysicsWorld.To(point), 0);
-        var box = new nkast.Aether.Physics2D.Collision.AABB(PhysicsWorld.To(point - new Vector2(radius)), PhysicsWorld.To(point + new Vector2(radius)));
-        w.world.QueryAABB(f =>
-        {
-            if (!PhysicsWorld.Visible(f, layerMask, out var c)) return true;
-            f.Body.GetTransform(out var xf);
-            for (int child = 0; child < f.Shape.ChildCount; child++)
-                if (nkast.Aether.Physics2D.Collision.Collision.TestOverlap(circle, 0, f.Shape, child, ref circleXf, ref xf))
-                {
-                    if (!found.Contains(c)) found.Add(c);
-                    break;
-                }
-            return true;
-        }, ref box);
+        World.queries.OverlapCircle(point, radius, layerMask, found, stopAtFirst: false);
         return found.ToArray();
+    }
+
+    /// As OverlapCircleAll, into a list the caller keeps (cleared first), so a query each step allocates nothing.
+    public static int OverlapCircleAll(Vector2 point, float radius, List<Collider2D> results, int layerMask = LayerMask.DefaultRaycastLayers)
+    {
+        results.Clear();
+        var w = World;
+        w.queries.OverlapCircle(point, radius, layerMask, results, stopAtFirst: false);
+        return results.Count;
     }
 
     public static Collider2D OverlapCircle(Vector2 point, float radius, int layerMask = LayerMask.DefaultRaycastLayers)
     {
-        var all = OverlapCircleAll(point, radius, layerMask);
-        return all.Length > 0 ? all[0] : null;
+        var w = World;
+        var one = w.queryResult;
+        one.Clear();
+        w.queries.OverlapCircle(point, radius, layerMask, one, stopAtFirst: true);
+        var first = one.Count > 0 ? one[0] : null;
+        one.Clear();
+        return first;
     }
 }

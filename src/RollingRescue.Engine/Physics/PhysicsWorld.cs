@@ -13,15 +13,21 @@ namespace RollingRescue.Engine;
 /// contacts are collected during the step and delivered after it, so handlers may change anything.
 public sealed class PhysicsWorld
 {
+    /// Measuring tools only; the simulation never reads it.
+    public static IStepProbe probe;
     readonly Scene scene;
     internal readonly World world;
     readonly Dictionary<GameObject, BodyRecord> records = new();
     readonly HashSet<GameObject> dirty = new();
-    readonly List<ContactEvent> events = new();
+    List<ContactEvent> events = new(), delivering = new();
+    internal readonly PhysicsQueries queries;
+    internal readonly List<Collider2D> queryResult = new();
 
     sealed class BodyRecord
     {
         public Body body;
+        /// The object's first Rigidbody2D (null for a plain collider), kept as components join.
+        public Rigidbody2D rb;
         public Vector3 lastPosition;
         public float lastRotation;
         public Vector3 lastScale;
@@ -36,12 +42,19 @@ public sealed class PhysicsWorld
         world = new World(To(Physics2D.gravity));
         world.ContactManager.BeginContact = OnBegin;
         world.ContactManager.EndContact = OnEnd;
+        queries = new PhysicsQueries(world);
     }
 
     internal static Vector2 From(AVec v) => new(v.X, v.Y);
     internal static AVec To(Vector2 v) => new(v.X, v.Y);
 
     internal void ObjectChanged(GameObject obj) => dirty.Add(obj);
+
+    /// A body joined an object that may already have one of ours (an inactive object gets no other word).
+    internal void RigidbodyAdded(GameObject obj)
+    {
+        if (records.TryGetValue(obj, out var rec) && rec.rb == null) rec.rb = obj.GetComponent<Rigidbody2D>();
+    }
     internal void ComponentToggled(Component c) { if (c is Collider2D || c is Rigidbody2D) dirty.Add(c.gameObject); }
 
     internal void LayerChanged(GameObject obj)
@@ -68,6 +81,7 @@ public sealed class PhysicsWorld
         records.Clear();
         dirty.Clear();
         events.Clear();
+        delivering.Clear();
     }
 
     /// Brings every body in line with its object: creation, removal, colliders, teleports.
@@ -78,14 +92,22 @@ public sealed class PhysicsWorld
             foreach (var obj in dirty.ToArray()) SyncStructure(obj);
             dirty.Clear();
         }
-        foreach (var (obj, rec) in records) SyncPose(obj, rec);
+        // Only objects that moved since they were last looked at (or whose body is new) can differ from their bodies.
+        foreach (var (obj, rec) in records) if (obj.poseChanged) SyncPose(obj, rec);
     }
+
+    /// How many times bodies were made, removed or reshaped: the frames where that happens build physics state.
+    public long structureChanges { get; private set; }
+    /// How many contact and trigger events have been handed to components.
+    public long contactsDelivered { get; private set; }
 
     void SyncStructure(GameObject obj)
     {
+        structureChanges++;
         foreach (var child in obj.transform.children) SyncStructure(child.gameObject);
         records.TryGetValue(obj, out var rec);
         var rb = obj.GetComponent<Rigidbody2D>();
+        if (rec != null) rec.rb = rb;
         bool hasShape = obj.components.Exists(c => c is Collider2D) || rb != null;
         if (obj.destroyed || obj.scene != scene || !hasShape)
         {
@@ -101,6 +123,8 @@ public sealed class PhysicsWorld
             rec.body = world.CreateBody(To(new Vector2(p.X, p.Y)), obj.transform.rotation * MathF.PI / 180f);
             rec.body.Tag = obj;
             rec.body.IgnoreGravity = true;
+            rec.rb = rb;
+            obj.poseChanged = true;
             rec.lastScale = obj.transform.lossyScale;
             records[obj] = rec;
         }
@@ -199,9 +223,9 @@ public sealed class PhysicsWorld
 
     void SyncPose(GameObject obj, BodyRecord rec)
     {
-        var pos = obj.transform.position;
-        float rot = obj.transform.rotation;
-        if (obj.transform.lossyScale != rec.lastScale) dirty.Add(obj);
+        obj.poseChanged = false;
+        obj.transform.GetWorldPose(out var pos, out float rot, out var scale);
+        if (scale != rec.lastScale) dirty.Add(obj);
         if (pos.X != rec.lastPosition.X || pos.Y != rec.lastPosition.Y || rot != rec.lastRotation)
         {
             rec.body.SetTransform(To(new Vector2(pos.X, pos.Y)), rot * MathF.PI / 180f);
@@ -219,7 +243,7 @@ public sealed class PhysicsWorld
         var g = Physics2D.gravity;
         foreach (var (obj, rec) in records)
         {
-            var rb = obj.GetComponent<Rigidbody2D>();
+            var rb = rec.rb;
             if (rb == null || !rec.body.Enabled || rb.bodyType != RigidbodyType2D.Dynamic) { if (rb != null) rb.pendingForce = Vector2.Zero; continue; }
             if (rb.pendingForce != Vector2.Zero) rec.body.ApplyForce(To(rb.pendingForce));
             if (rec.body.Awake && rb.gravityScale != 0) rec.body.ApplyForce(To(g * rb.gravityScale * rec.body.Mass));
@@ -227,11 +251,13 @@ public sealed class PhysicsWorld
             if (rb.constraints != RigidbodyConstraints2D.None)
                 rec.body.LinearVelocity = To(rb.Constrain(From(rec.body.LinearVelocity)));
         }
+        probe?.BeforeSolverStep();
         world.Step(dt);
+        probe?.AfterSolverStep();
         foreach (var (obj, rec) in records)
         {
             if (rec.body.BodyType == BodyType.Static || !rec.body.Enabled) continue;
-            var rb = obj.GetComponent<Rigidbody2D>();
+            var rb = rec.rb;
             var p = From(rec.body.Position);
             if (rb != null && rb.constraints != RigidbodyConstraints2D.None)
             {
@@ -274,46 +300,80 @@ public sealed class PhysicsWorld
     void Deliver()
     {
         if (events.Count == 0) return;
-        var batch = events.ToArray();
-        events.Clear();
-        foreach (var e in batch)
+        // Handlers may cause new contact events (a body changing type): they wait for the next step.
+        var batch = events;
+        events = delivering;
+        delivering = batch;
+        try
         {
-            if (e.begin && (!Live(e.a) || !Live(e.b))) continue;
-            if (e.sensor)
+            for (int i = 0; i < batch.Count; i++)
             {
-                Tell(e.a, c => { if (e.begin) c.OnTriggerEnter2D(e.b); else c.OnTriggerExit2D(e.b); });
-                Tell(e.b, c => { if (e.begin) c.OnTriggerEnter2D(e.a); else c.OnTriggerExit2D(e.a); });
-            }
-            else
-            {
-                var toA = MakeCollision(e.a, e.b, -e.normalAtoB, e.point);
-                var toB = MakeCollision(e.b, e.a, e.normalAtoB, e.point);
-                Tell(e.a, c => { if (e.begin) c.OnCollisionEnter2D(toA); else c.OnCollisionExit2D(toA); });
-                Tell(e.b, c => { if (e.begin) c.OnCollisionEnter2D(toB); else c.OnCollisionExit2D(toB); });
+                var e = batch[i];
+                if (e.begin && (!Live(e.a) || !Live(e.b))) continue;
+                contactsDelivered++;
+                if (e.sensor)
+                {
+                    TellTrigger(e.a, e.b, e.begin);
+                    TellTrigger(e.b, e.a, e.begin);
+                }
+                else
+                {
+                    Fill(toA, pointA, e.a, e.b, -e.normalAtoB, e.point);
+                    Fill(toB, pointB, e.b, e.a, e.normalAtoB, e.point);
+                    TellCollision(e.a, toA, e.begin);
+                    TellCollision(e.b, toB, e.begin);
+                }
             }
         }
+        finally { batch.Clear(); }
     }
 
     static bool Live(Collider2D c) => c.gameObject != null && !c.gameObject.destroyed && c.gameObject.activeInHierarchy && c.enabledFlag;
 
-    static Collision2D MakeCollision(Collider2D self, Collider2D other, Vector2 normal, Vector2 point)
+    // The two messages of a solid contact, filled afresh for each one: a handler reads its message during the call.
+    readonly Collision2D toA = new(), toB = new();
+    readonly ContactPoint2D[] pointA = new ContactPoint2D[1], pointB = new ContactPoint2D[1];
+
+    static Collision2D Fill(Collision2D message, ContactPoint2D[] points, Collider2D self, Collider2D other, Vector2 normal, Vector2 point)
     {
         var selfRb = self.attachedRigidbody;
         var otherRb = other.attachedRigidbody;
         var v = (otherRb?.velocity ?? Vector2.Zero) - (selfRb?.velocity ?? Vector2.Zero);
-        return new Collision2D
-        {
-            gameObject = other.gameObject, collider = other, otherCollider = self, rigidbody = otherRb,
-            relativeVelocity = v, contacts = new[] { new ContactPoint2D { point = point, normal = normal } },
-        };
+        points[0] = new ContactPoint2D { point = point, normal = normal };
+        message.gameObject = other.gameObject;
+        message.collider = other;
+        message.otherCollider = self;
+        message.rigidbody = otherRb;
+        message.relativeVelocity = v;
+        message.contacts = points;
+        return message;
     }
 
-    static void Tell(Collider2D target, Action<Component> call)
+    // Components added by a handler are not told of this contact: only those there when telling began.
+    static void TellTrigger(Collider2D target, Collider2D other, bool begin)
     {
         var obj = target.gameObject;
         if (obj == null || obj.destroyed || !obj.activeInHierarchy) return;
-        foreach (var c in obj.components.ToArray())
-            if (c.enabledFlag && c.awoken && obj.activeInHierarchy) call(c);
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.enabledFlag || !c.awoken || !obj.activeInHierarchy) continue;
+            if (begin) c.OnTriggerEnter2D(other); else c.OnTriggerExit2D(other);
+        }
+    }
+
+    static void TellCollision(Collider2D target, Collision2D collision, bool begin)
+    {
+        var obj = target.gameObject;
+        if (obj == null || obj.destroyed || !obj.activeInHierarchy) return;
+        var list = obj.components;
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.enabledFlag || !c.awoken || !obj.activeInHierarchy) continue;
+            if (begin) c.OnCollisionEnter2D(collision); else c.OnCollisionExit2D(collision);
+        }
     }
 
     /// Queries see colliders that are enabled, on an active object, on a layer in the mask.

@@ -22,11 +22,18 @@ public static class UIFocus
     /// The focus as the frame's input left it, for drawing.
     public static Button Focused => focused is { isActiveAndEnabled: true, interactable: true } ? focused : null;
 
-    /// Buttons that can take the focus, in drawing order.
+    // Asked every frame: both lists are kept, so a steady frame allocates nothing.
+    static readonly List<Button> candidates = new();
+    static readonly List<GameObject> drawn = new();
+
+    /// Buttons that can take the focus, in drawing order; the list is reused by the next call.
     public static List<Button> Candidates(Scene scene)
     {
-        var list = new List<Button>();
-        foreach (var obj in UISystem.DrawOrder(scene))
+        var list = candidates;
+        list.Clear();
+        drawn.Clear();
+        UISystem.FillDrawOrder(scene, drawn);
+        foreach (var obj in drawn)
         {
             var b = obj.GetComponent<Button>();
             if (b == null || !b.focusable || b.onClick == null || !b.interactable || !b.isActiveAndEnabled) continue;
@@ -73,6 +80,7 @@ public static class UIFocus
         focused = null;
         for (int i = history.Count - 1; i >= 0; i--)
             if (candidates.Contains(history[i])) { focused = history[i]; return; }
+        if (candidates.Count == 0) return;
         var first = candidates.FirstOrDefault(b => b.defaultFocus)
             ?? candidates.FirstOrDefault(b => b.hotkeys.Contains(GameKey.Confirm))
             ?? candidates.OrderBy(b => Centre(b).Y).ThenBy(b => Centre(b).X).FirstOrDefault();

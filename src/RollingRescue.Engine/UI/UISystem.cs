@@ -9,8 +9,9 @@ public static class UISystem
     {
         // Every frame, so a panel that opened takes the focus whether or not a key comes.
         UIFocus.Current(scene);
-        foreach (var e in events)
+        for (int i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.kind)
             {
                 case InputKind.PointerDown:
@@ -29,10 +30,13 @@ public static class UISystem
                 case InputKind.KeyDown:
                     // A key that moved or pressed the focus presses nothing else.
                     if (UIFocus.Handle(scene, e)) break;
-                    foreach (var b in ButtonsFor(scene, e.key)) b.Press();
+                    pressing.Clear();
+                    ButtonsFor(scene, e.key, pressing);
+                    foreach (var b in pressing) b.Press();
+                    pressing.Clear();
                     break;
                 case InputKind.KeyUp:
-                    foreach (var b in AllButtons(scene)) if (b.hotkeys.Contains(e.key)) b.Release(b.isActiveAndEnabled);
+                    ReleaseHotkey(scene, e.key);
                     break;
                 case InputKind.Click:
                     // Looked up only now: an earlier event of the same frame may have closed its panel.
@@ -45,21 +49,55 @@ public static class UISystem
         }
     }
 
+    // Kept between frames so that handing out events allocates nothing.
+    static readonly List<Button> pressing = new();
+    static readonly List<GameObject> walked = new();
+    static readonly List<Canvas> canvases = new();
+
+    /// The first active button of that name, in scene order.
     public static Button FindButton(Scene scene, string name)
     {
-        foreach (var b in scene.FindObjectsOfType<Button>()) if (b.gameObject.name == name) return b;
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components) if (c is Button b && obj.name == name) return b;
+        }
         return null;
     }
 
-    static IEnumerable<Button> AllButtons(Scene scene)
+    /// Every button with the key among its hotkeys lets go, active or not.
+    static void ReleaseHotkey(Scene scene, GameKey key)
     {
-        foreach (var obj in scene.Objects) foreach (var b in obj.GetComponents<Button>()) yield return b;
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var list = objects[i].components;
+            for (int k = 0; k < list.Count; k++)
+                if (list[k] is Button b && HasHotkey(b, key)) b.Release(b.isActiveAndEnabled);
+        }
+    }
+
+    static bool HasHotkey(Button b, GameKey key)
+    {
+        foreach (var k in b.hotkeys) if (k == key) return true;
+        return false;
     }
 
     /// A key presses its button only where a pointer could: a panel drawn over the button
     /// (a shade that swallows clicks) takes the key away from it too.
-    static List<Button> ButtonsFor(Scene scene, GameKey key) =>
-        scene.FindObjectsOfType<Button>().Where(b => b.hotkeys.Contains(key) && b.interactable && Reachable(scene, b)).ToList();
+    static void ButtonsFor(Scene scene, GameKey key, List<Button> into)
+    {
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components)
+                if (c is Button b && HasHotkey(b, key) && b.interactable && Reachable(scene, b)) into.Add(b);
+        }
+    }
 
     internal static bool Reachable(Scene scene, Button b)
     {
@@ -73,12 +111,15 @@ public static class UISystem
     public static Button TopButtonAt(Scene scene, System.Numerics.Vector2 point)
     {
         Button top = null;
-        foreach (var obj in DrawOrder(scene))
+        walked.Clear();
+        FillDrawOrder(scene, walked);
+        foreach (var obj in walked)
         {
             var b = obj.GetComponent<Button>();
             var r = obj.GetComponent<UIRect>();
             if (b != null && r != null && b.isActiveAndEnabled && b.interactable && r.Contains(point)) top = b;
         }
+        walked.Clear();
         return top;
     }
 
@@ -86,9 +127,31 @@ public static class UISystem
     public static List<GameObject> DrawOrder(Scene scene)
     {
         var list = new List<GameObject>();
-        var canvases = scene.FindObjectsOfType<Canvas>().OrderBy(c => c.sortOrder).ToList();
-        foreach (var c in canvases) Walk(c.gameObject, list);
+        FillDrawOrder(scene, list);
         return list;
+    }
+
+    /// As DrawOrder, into a list the caller keeps.
+    public static void FillDrawOrder(Scene scene, List<GameObject> into)
+    {
+        canvases.Clear();
+        var objects = scene.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var obj = objects[i];
+            if (!obj.activeInHierarchy) continue;
+            foreach (var c in obj.components) if (c is Canvas canvas) canvases.Add(canvas);
+        }
+        // Stable: canvases of one sortOrder keep their scene order.
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            var c = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && canvases[j].sortOrder > c.sortOrder) { canvases[j + 1] = canvases[j]; j--; }
+            canvases[j + 1] = c;
+        }
+        foreach (var c in canvases) Walk(c.gameObject, into);
+        canvases.Clear();
     }
 
     static void Walk(GameObject obj, List<GameObject> list)

@@ -30,6 +30,8 @@ public sealed class PlaySession : IDisposable
     readonly ScriptRecorder recorder;
     readonly LevelWatcher watcher;
     int nextAction;
+    // The frame's events, kept for the next frame: the runtime reads them at once and keeps none.
+    readonly List<InputEvent> frameEvents = new();
     int frame;
 
     public PlaySession(PlayOptions options, IAudioOutput audio, Action<string> message)
@@ -117,7 +119,8 @@ public sealed class PlaySession : IDisposable
     {
         if (Finished) return;
         frame++;
-        var events = new List<InputEvent>();
+        var events = frameEvents;
+        events.Clear();
         while (script != null && nextAction < script.actions.Count && script.actions[nextAction].frame <= frame)
         {
             // A click is checked when it is dispatched, after the events before it have had their effect.

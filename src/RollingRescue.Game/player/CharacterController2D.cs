@@ -25,6 +25,7 @@ public class CharacterController2D : Component
     public Action OnLandEvent;
 
     Rigidbody2D m_Rigidbody2D;
+    readonly List<Collider2D> m_Touching = new();
 
     public override void Awake() => m_Rigidbody2D = GetComponent<Rigidbody2D>();
 
@@ -34,7 +35,8 @@ public class CharacterController2D : Component
     {
         bool wasGrounded = m_Grounded;
         m_Grounded = false;
-        foreach (var collider in Physics2D.OverlapCircleAll(GroundCheckPoint(), k_GroundedRadius, m_WhatIsGround))
+        Physics2D.OverlapCircleAll(GroundCheckPoint(), k_GroundedRadius, m_Touching, m_WhatIsGround);
+        foreach (var collider in m_Touching)
         {
             // A trigger is never something to stand on (coins, zones).
             if (collider.gameObject == gameObject || collider.isTrigger) continue;

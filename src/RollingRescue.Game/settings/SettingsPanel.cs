@@ -43,10 +43,20 @@ public sealed class SettingsPanel : Component
         Debug.Log("Settings: press a key for " + action);
     }
 
-    public override void Update() => Refresh();
+    int shownVersion = -1;
+    GameKey? shownRebinding;
+
+    // Texts are made again only when something changed, and only while the panel shows.
+    public override void Update()
+    {
+        if (!panel.activeSelf || (S.version == shownVersion && S.rebinding == shownRebinding)) return;
+        Refresh();
+    }
 
     void Refresh()
     {
+        shownVersion = S.version;
+        shownRebinding = S.rebinding;
         musicBar.value = S.musicVolume;
         effectsBar.value = S.effectsVolume;
         musicValue.text = Percent(S.musicVolume);

@@ -1,5 +1,4 @@
 using Xunit;
-using System.Diagnostics;
 using RollingRescue.Desktop.Sound;
 
 namespace RollingRescue.Tests.Sound;
@@ -143,13 +142,15 @@ public class SoundBankTests
     public void Making_a_clip_again_gives_identical_samples(string name) =>
         Assert.Equal(GeneratedClips.Get(name), SoundBank.Make(name));
 
+    // How long making the bank takes is a figure of the benchmark (bench/RollingRescue.Bench), not a test.
     [Fact]
-    public void The_whole_bank_is_made_quickly_enough_for_game_start()
+    public void The_whole_bank_is_made_and_every_clip_has_sound()
     {
-        foreach (string name in SoundBank.Names) SoundBank.Make(name);
-        var timer = Stopwatch.StartNew();
-        foreach (string name in SoundBank.Names) SoundBank.Make(name);
-        // Far looser than the real budget, so only a gross slowdown fails on a busy machine.
-        Assert.True(timer.Elapsed < TimeSpan.FromSeconds(4), $"Making every clip took {timer.Elapsed.TotalMilliseconds:F0} ms");
+        foreach (string name in SoundBank.Names)
+        {
+            var clip = SoundBank.Make(name);
+            Assert.True(clip.Length > 0, $"\"{name}\" made no samples");
+            Assert.Contains(clip, s => s != 0);
+        }
     }
 }
