@@ -24,7 +24,7 @@ public class CannonTests
         var e = EnemyWorld.Create();
         var cannon = Build(e, new Vector2(10, 8), direction);
         double start = Time.timeExact;
-        Assert.NotNull(e.RunUntil(() => e.Live("cannonBall").Count > 0, 1.5f));
+        e.WaitFor(() => e.Live("cannonBall").Count > 0, 1.5f);
         Assert.InRange(Time.timeExact - start, 1 - 0.02, 1 + 0.02);
         var shot = e.Live("cannonBall")[0];
         var muzzle = cannon.positionInitial;
@@ -61,9 +61,9 @@ public class CannonTests
         var e = EnemyWorld.Create();
         Build(e, new Vector2(-4, 0.2f), 0);
         var light = e.scene.FindAny("CannonFireLight");
-        Assert.NotNull(e.RunUntil(() => e.Live("cannonBall").Count > 0, 1.5f));
+        e.WaitFor(() => e.Live("cannonBall").Count > 0, 1.5f);
         var shot = e.Live("cannonBall")[0];
-        Assert.NotNull(e.RunUntil(() => e.w.bird.totalLives == 2, 1.5f));
+        e.WaitFor(() => e.w.bird.totalLives == 2, 1.5f);
         Assert.True(light.activeSelf);
         Assert.InRange(light.transform.position.X, -1.2f, 0f);
         Assert.InRange(e.RunUntil(() => shot.isDestroyed, 0.5f).Value, 0, 0.05 + 0.02);
@@ -80,7 +80,7 @@ public class CannonTests
         template.AddComponent<CannonBall>();
         template.SetActive(false);
         var cannon = e.Spawn("Cannon", new Vector2(10, 8), o => o.GetComponent<Cannon>().cannonBall = template).GetComponent<Cannon>();
-        Assert.NotNull(e.RunUntil(() => e.Live("ownShot").Count > 0, 1.5f));
+        e.WaitFor(() => e.Live("ownShot").Count > 0, 1.5f);
         Assert.Equal(new Vector3(14, 12, 0), cannon.positionInitial);
         Assert.Equal(new Vector3(14, 12, 0), e.Live("ownShot")[0].transform.position);
     }

@@ -23,8 +23,7 @@ public class EnemyContactTests
         var zombi = obj.GetComponent<Zombi>();
         e.Run(0.3f);
         e.w.Place(new Vector2(obj.transform.position.X + 0.15f, 2));
-        Assert.NotNull(e.RunUntil(() => zombi.isDead, 1));
-
+        e.WaitFor(() => zombi.isDead, 1);
         Assert.Equal(3, e.w.bird.totalLives);
         Assert.Equal(Tags.Untagged, obj.tag);
         Assert.False(obj.GetComponent<Collider2D>().enabled);
@@ -51,7 +50,7 @@ public class EnemyContactTests
         var e = EnemyWorld.Create();
         var obj = Walker(e, kind, 3, -4);
         var walker = obj.GetComponent<GroundWalker>();
-        Assert.NotNull(e.RunUntil(() => e.w.bird.totalLives == 2, 2));
+        e.WaitFor(() => e.w.bird.totalLives == 2, 2);
         e.Run(0.2f);
         Assert.Equal(2, e.w.bird.totalLives);
         Assert.Equal(4, MathF.Abs(walker.velocityX));
@@ -66,7 +65,7 @@ public class EnemyContactTests
         var obj = Walker(e, "SpikeEnemyKillable", 6, 0);
         e.Run(0.3f);
         e.w.Place(new Vector2(6.1f, 2));
-        Assert.NotNull(e.RunUntil(() => e.w.bird.totalLives == 2, 1));
+        e.WaitFor(() => e.w.bird.totalLives == 2, 1);
         Assert.False(obj.GetComponent<SpikeEnemyKillable>().isDead);
         Assert.True(obj.GetComponent<Collider2D>().enabled);
         Assert.Equal(Tags.dead, obj.tag);

@@ -24,8 +24,7 @@ public class EnemyHeadTests
         Assert.Equal(body.transform.position, head.transform.position);
         e.w.Place(new Vector2(10.1f, 2.5f));
         var look = body.GetComponent<SpriteRenderer>();
-        Assert.NotNull(e.RunUntil(() => !head.GetComponent<Collider2D>().enabled, 1.5f));
-
+        e.WaitFor(() => !head.GetComponent<Collider2D>().enabled, 1.5f);
         Assert.Equal(Tags.Untagged, body.tag);
         Assert.Equal(GameLayers.EnemyDead, body.layer);
         Assert.Equal(new Color(1, 0, 0, 1), look.color);
@@ -42,7 +41,7 @@ public class EnemyHeadTests
         Assert.False(light.activeSelf);
         Assert.Contains("enemy_kill", e.audio.played);
 
-        Assert.NotNull(e.RunUntil(() => group.isDestroyed, 8));
+        e.WaitFor(() => group.isDestroyed, 8);
         Assert.True(body.isDestroyed && head.gameObject.isDestroyed);
         Assert.Equal(3, e.w.bird.totalLives);
     }
@@ -54,7 +53,7 @@ public class EnemyHeadTests
         var group = e.Spawn("EnemyHead", new Vector2(4, -0.1f), o => o.GetComponentInChildren<LeftRightObject>().velocityX = -2);
         var body = group.transform.Find("body").gameObject;
         var head = group.GetComponentInChildren<EnemyHead>();
-        Assert.NotNull(e.RunUntil(() => e.w.bird.totalLives == 2, 3));
+        e.WaitFor(() => e.w.bird.totalLives == 2, 3);
         Assert.Equal(body.transform.position, head.transform.position);
         Assert.True(head.GetComponent<Collider2D>().enabled);
         Assert.Equal(Color.white, body.GetComponent<SpriteRenderer>().color);

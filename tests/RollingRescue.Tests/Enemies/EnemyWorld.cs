@@ -71,6 +71,10 @@ public sealed class EnemyWorld
         return null;
     }
 
+    /// As RunUntil, for a condition that must come: a timeout fails the test naming what it waited for.
+    public double WaitFor(Func<bool> condition, float maxSeconds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = null) =>
+        RunUntil(condition, maxSeconds) ?? throw new Xunit.Sdk.XunitException($"waited {maxSeconds} s for {what}, in vain");
+
     /// Live objects of the scene with the given name.
     public List<GameObject> Live(string name) => scene.Objects.Where(o => o.name == name && o.activeInHierarchy).ToList();
 

@@ -29,8 +29,7 @@ public class FireballDeathTests
         e.Run(1); // a hopper lands from its first hop
         e.w.bird.fireCount = 1;
         e.w.bird.onFire();
-        Assert.NotNull(e.RunUntil(() => obj.tag == Tags.Untagged, 1));
-
+        e.WaitFor(() => obj.tag == Tags.Untagged, 1);
         Assert.Equal(layerWhileDying, obj.layer);
         Assert.Equal(3, e.w.bird.totalLives);
         if (kind == "EnemyFlying")

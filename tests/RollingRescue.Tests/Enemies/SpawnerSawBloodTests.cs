@@ -81,7 +81,7 @@ public class SpawnerSawBloodTests
         var saw = e.Spawn("EnemyRotating", new Vector2(5, 0), o => o.GetComponent<EnemyRotating>().velocityX = -4).GetComponent<EnemyRotating>();
         e.Run(0.3f);
         Assert.True(saw.rotation > 0, "rolling left turns it anticlockwise");
-        Assert.NotNull(e.RunUntil(() => e.w.bird.totalLives == 2, 2));
+        e.WaitFor(() => e.w.bird.totalLives == 2, 2);
         e.Run(0.1f);
         Assert.Equal(4, saw.velocityX);
         float turned = saw.rotation;

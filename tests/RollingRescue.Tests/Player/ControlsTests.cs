@@ -50,7 +50,7 @@ public class ControlsTests
         w.Run(0.4f);
         Assert.False(w.controller.m_Grounded);
         Assert.InRange(w.body.velocity.X, -0.05f, 0.05f);
-        Assert.True(w.RunUntil(() => w.controller.m_Grounded, 3));
+        w.WaitFor(() => w.controller.m_Grounded, 3);
         w.Run(0.3f);
         Assert.True(w.body.velocity.X > 7f);
     }

@@ -30,7 +30,7 @@ public class JumpTests
         w.bird.onUp();
         w.Run(0.1f);
         Assert.True(w.body.velocity.Y > 8f);
-        Assert.True(w.RunUntil(() => w.body.velocity.Y < -2f));
+        w.WaitFor(() => w.body.velocity.Y < -2f);
         w.bird.onUp();
         w.Run(0.1f);
         Assert.True(w.body.velocity.Y < -2f);
@@ -41,11 +41,11 @@ public class JumpTests
     {
         var w = OnLedge();
         w.bird.onRightTrue();
-        Assert.True(w.RunUntil(() => w.body.velocity.Y < -1f));
+        w.WaitFor(() => w.body.velocity.Y < -1f);
         w.bird.onUp();
         w.Run(0.1f);
         Assert.True(w.body.velocity.Y < 0);
-        Assert.True(w.RunUntil(() => w.controller.m_Grounded && w.Height < 0.1f));
+        w.WaitFor(() => w.controller.m_Grounded && w.Height < 0.1f);
         Assert.InRange(RiseAfterPress(w), 2.5f, 3.5f);
     }
 
@@ -54,10 +54,10 @@ public class JumpTests
     {
         var w = OnLedge();
         w.bird.onUp();
-        Assert.True(w.RunUntil(() => w.body.velocity.Y < 0 && w.controller.m_Grounded, 3));
+        w.WaitFor(() => w.body.velocity.Y < 0 && w.controller.m_Grounded, 3);
         w.Run(0.2f);
         w.bird.onRightTrue();
-        Assert.True(w.RunUntil(() => w.body.velocity.Y < -1f && w.position.X > 2.5f));
+        w.WaitFor(() => w.body.velocity.Y < -1f && w.position.X > 2.5f);
         Assert.InRange(RiseAfterPress(w), 2.5f, 3.5f);
     }
 
@@ -117,8 +117,8 @@ public class JumpTests
         // The ground under the ball at take-off does not count as a landing.
         w.Run(0.08f);
         Assert.True(w.animator.GetBool("IsJumping"));
-        Assert.True(w.RunUntil(() => w.body.velocity.Y < 0));
-        Assert.True(w.RunUntil(() => !w.animator.GetBool("IsJumping"), 3));
+        w.WaitFor(() => w.body.velocity.Y < 0);
+        w.WaitFor(() => !w.animator.GetBool("IsJumping"), 3);
         Assert.True(w.Height < 0.2f);
     }
 

@@ -102,6 +102,12 @@ public sealed class MovementRig
         return condition();
     }
 
+    /// As RunUntil, for a condition that must come: a timeout fails the test naming what it waited for.
+    public void WaitFor(Func<bool> condition, float maxSeconds = 5f, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = null)
+    {
+        if (!RunUntil(condition, maxSeconds)) throw new Xunit.Sdk.XunitException($"waited {maxSeconds} s for {what}, in vain");
+    }
+
     /// Runs the given time and returns the highest the ball's bottom got above the ground.
     public float PeakHeight(float seconds = 2.5f)
     {
