@@ -23,8 +23,8 @@ public class Cannon : Component
 
     IEnumerator FireForever()
     {
-        sound = EnemyEffects.Find("MusroomJumpSound");
-        light = EnemyEffects.Find("CannonFireLight");
+        sound = Objects.SharedObject.Find("MusroomJumpSound");
+        light = Objects.SharedObject.Find("CannonFireLight");
         positionInitial = cannonBall.transform.position;
         var animator = GetComponent<Animator>();
         if (animator != null) animator.enabled = true;

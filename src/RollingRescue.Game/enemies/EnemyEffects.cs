@@ -4,13 +4,9 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Game.Enemies;
 
-/// The shared sound, light and poof objects that enemies look up by name and play where they are.
+/// Plays the shared sound, light and poof objects (found with SharedObject.Find) where an enemy is.
 public static class EnemyEffects
 {
-    /// A shared object by name. A light that is briefly switched off by a flash still counts,
-    /// so an enemy that starts during someone else's flash does not lose it.
-    public static GameObject Find(string name) => GameObject.Find(name) ?? Scene.Current?.FindAny(name);
-
     /// Plays a shared object: its sound, and a copy of its particle burst at the given place
     /// (the shared object itself stays put, so it can be played again).
     public static void Play(GameObject shared, Vector3 at)

@@ -22,8 +22,8 @@ public class EnemyEntry : Component
 
     IEnumerator SpawnAll()
     {
-        sound = EnemyEffects.Find("MusroomJumpSound");
-        light = EnemyEffects.Find("EnemyEntryLight");
+        sound = Objects.SharedObject.Find("MusroomJumpSound");
+        light = Objects.SharedObject.Find("EnemyEntryLight");
         while (active < maxActive)
         {
             yield return new WaitForSeconds(fireRate);

@@ -16,9 +16,9 @@ public class EnemyFlying : Component
     public override void Start()
     {
         rg2d = GetComponent<Rigidbody2D>();
-        soundKill = EnemyEffects.Find("EnemyHitSound");
+        soundKill = Objects.SharedObject.Find("EnemyHitSound");
         animator = GetComponent<Animator>();
-        dyingByBullet = EnemyEffects.Find("monsterDyingBomb");
+        dyingByBullet = Objects.SharedObject.Find("monsterDyingBomb");
     }
 
     /// No death flag: a second shot while it dies repeats the steps; the first removal wins.

@@ -20,9 +20,9 @@ public class EnemyHead : Component
 
     public override void Start()
     {
-        soundKill = EnemyEffects.Find("EnemyKillSound");
-        soundHit = EnemyEffects.Find("EnemyHitSound");
-        light = EnemyEffects.Find("EnemyKillLight");
+        soundKill = Objects.SharedObject.Find("EnemyKillSound");
+        soundHit = Objects.SharedObject.Find("EnemyHitSound");
+        light = Objects.SharedObject.Find("EnemyKillLight");
         parentObject = transform.parent?.gameObject;
     }
 

@@ -31,8 +31,8 @@ public class JumpEnemy : Component
     {
         rg2d = GetComponent<Rigidbody2D>();
         animator = GetComponent<Animator>();
-        soundKill = EnemyEffects.Find("EnemyKillSound");
-        soundHit = EnemyEffects.Find("EnemyHitSound");
+        soundKill = Objects.SharedObject.Find("EnemyKillSound");
+        soundHit = Objects.SharedObject.Find("EnemyHitSound");
     }
 
     public override void Update()

@@ -17,9 +17,9 @@ public abstract class KillableWalker : GroundWalker
     public override void Start()
     {
         base.Start();
-        soundKill = EnemyEffects.Find("EnemyKillSound");
-        soundHit = EnemyEffects.Find("EnemyHitSound");
-        dyingByBullet = EnemyEffects.Find("monsterDyingBomb");
+        soundKill = Objects.SharedObject.Find("EnemyKillSound");
+        soundHit = Objects.SharedObject.Find("EnemyHitSound");
+        dyingByBullet = Objects.SharedObject.Find("monsterDyingBomb");
     }
 
     public override void Update()
