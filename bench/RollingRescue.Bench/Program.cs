@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Diagnostics;
 using RollingRescue.Bench;
 using RollingRescue.Desktop.Sound;

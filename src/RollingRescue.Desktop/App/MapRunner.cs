@@ -1,3 +1,5 @@
+using RollingRescue.Game.Flow;
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Desktop.Map;
 using RollingRescue.Engine;
 using RollingRescue.Game.Play;

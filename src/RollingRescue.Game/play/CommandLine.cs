@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Globalization;
 using RollingRescue.Game.Scenes;
 

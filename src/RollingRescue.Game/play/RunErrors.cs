@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Scenes;
 

@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
 using RollingRescue.Game.Camera;
 using RollingRescue.Game.Player;

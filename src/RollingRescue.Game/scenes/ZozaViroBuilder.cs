@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Camera;

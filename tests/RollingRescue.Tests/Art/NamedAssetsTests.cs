@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Desktop.Art;
 using RollingRescue.Desktop.Sound;
 using RollingRescue.Engine;

@@ -1,3 +1,5 @@
+using RollingRescue.Game.Flow;
+using RollingRescue.Game.LevelPipeline;
 using System.IO.Compression;
 using RollingRescue.Desktop.App;
 using RollingRescue.Desktop.Map;

@@ -1,8 +1,9 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Objects;
 using RollingRescue.Game.Player;
-using RollingRescue.Game.Scenes.Prefabs;
+using RollingRescue.Game.LevelPipeline.Prefabs;
 using Xunit;
 
 namespace RollingRescue.Tests.Objects;

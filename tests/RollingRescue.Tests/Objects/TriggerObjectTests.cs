@@ -1,7 +1,8 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Objects;
-using RollingRescue.Game.Scenes.Prefabs;
+using RollingRescue.Game.LevelPipeline.Prefabs;
 using RollingRescue.Game.State;
 using Xunit;
 

@@ -1,3 +1,5 @@
+using RollingRescue.Game.Flow;
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Game.Play;
 using RollingRescue.Game.Scenes;
 using RollingRescue.Tests.Store;

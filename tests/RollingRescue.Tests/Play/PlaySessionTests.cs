@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Text.Json;
 using RollingRescue.Engine.Store;
 using RollingRescue.Game.Play;

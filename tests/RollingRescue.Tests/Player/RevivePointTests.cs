@@ -1,7 +1,8 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Scenes;
-using RollingRescue.Game.Scenes.Prefabs;
+using RollingRescue.Game.LevelPipeline.Prefabs;
 using Xunit;
 
 namespace RollingRescue.Tests.Player;

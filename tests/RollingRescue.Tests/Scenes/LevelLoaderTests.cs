@@ -1,3 +1,5 @@
+using RollingRescue.Game.Flow;
+using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Scenes;

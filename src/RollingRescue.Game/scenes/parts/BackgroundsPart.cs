@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.Camera;

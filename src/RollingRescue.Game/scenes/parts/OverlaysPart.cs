@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
 
 namespace RollingRescue.Game.Scenes.Parts;
