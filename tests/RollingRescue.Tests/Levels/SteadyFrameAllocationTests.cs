@@ -53,8 +53,9 @@ public class SteadyFrameAllocationTests
             if (bytes != 0 && offending.Count < 10) offending.Add($"frame {frame}: {bytes} bytes");
         });
         Assert.True(offending.Count == 0, $"level {level}: steady frames that allocate:\n" + string.Join("\n", offending));
-        // Most of a run is steady: the test would be empty if nearly every frame counted as an event.
-        Assert.True(steady * 2 > frames, $"level {level}: only {steady} of {frames} frames were steady");
+        // Enough of a run is steady for the test to say something: a level of cannons firing all the
+        // time (shots made and removed) has fewer quiet frames than a meadow walk, but still hundreds.
+        Assert.True(steady * 5 > frames && steady >= 200, $"level {level}: only {steady} of {frames} frames were steady");
     }
 
     /// Plays the solution; tells each frame after settling with its bytes, or null when something happened in it.
