@@ -20,6 +20,7 @@ static class Program
         try
         {
             if (options.mapFile != null) return MapRunner.Run(options);
+            if (options.galleryFile != null) return MapRunner.Gallery(options.galleryFile);
             return options.headless ? HeadlessRunner.Run(options) : WindowRunner.Run(options);
         }
         catch (Exception e)

@@ -36,6 +36,20 @@ public static class MapRunner
         return 0;
     }
 
+    /// --gallery FILE: the art catalogue on one sheet.
+    public static int Gallery(string file)
+    {
+        var picture = Map.Gallery.Paint(Art.ArtCatalog.Names, Console.Error.WriteLine);
+        try { PngWriter.Write(file, picture.width, picture.height, picture.rgb); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"rolling-rescue: --gallery: cannot write \"{file}\": {e.Message}");
+            return 1;
+        }
+        Console.Error.WriteLine($"Gallery of {Art.ArtCatalog.Names.Count} images ({picture.width}x{picture.height}) saved: {Path.GetFullPath(file)}");
+        return 0;
+    }
+
     public static LevelMap.Picture Paint(Scene scene, LevelInfo info, int pixelsPerTile, Action<string> log) =>
         new LevelMap(log).Paint(scene, -Border, -Border, info.width + Border, info.height + Border, pixelsPerTile);
 }

@@ -26,6 +26,7 @@ public static class CommandLine
   --ads fill|nofill|fail  how the simulated ad network answers
   --record FILE         write every input of the run to FILE as an input script
   --map FILE            with --level N or --level-file: draw the whole level into FILE (PNG) and exit
+  --gallery FILE        draw every image of the game, labelled, into FILE (PNG) and exit
   --watch               with --level-file, in the window: restart the level when the file changes
   --services signin|cancel|fail  how a sign-in to the simulated game services ends
   --config-dir DIR      keep the settings (sound, screen, keys) in DIR
@@ -57,6 +58,7 @@ public static class CommandLine
                 case "--record": o.recordFile = NonEmpty(arg, Value()); break;
                 case "--map": o.mapFile = NonEmpty(arg, Value()); break;
                 case "--watch": o.watch = true; break;
+                case "--gallery": o.galleryFile = NonEmpty(arg, Value()); break;
                 case "--services": o.services = ServicesMode(Value()); break;
                 case "--config-dir": o.configDir = NonEmpty(arg, Value()); break;
                 case "--backup": o.backup = NonEmpty(arg, Value()); break;

@@ -33,6 +33,8 @@ public sealed class PlayOptions
     public string configDir;
     /// Write every input of the run to this file as an input script.
     public string recordFile;
+    /// Draw every image of the art catalogue, labelled, into this PNG file and exit.
+    public string galleryFile;
     /// Draw the whole level into this PNG file and exit.
     public string mapFile;
     /// Restart the level whenever its --level-file changes on disk.
