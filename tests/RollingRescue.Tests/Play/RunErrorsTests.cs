@@ -1,5 +1,7 @@
 using RollingRescue.Engine;
 using RollingRescue.Game.Play;
+using RollingRescue.Game.Scenes;
+using RollingRescue.Game.State;
 using RollingRescue.Tests.Store;
 using Xunit;
 
@@ -53,7 +55,6 @@ public class RunErrorsTests
 
     [Theory]
     [InlineData("--scene Nowhere", "no scene named \"Nowhere\"")]
-    [InlineData("--level 49 --play-solution", "level 49 has no solution script")]
     [InlineData("--frames many", "--frames expects a positive whole number")]
     public void A_bad_argument_prints_one_line_and_the_usage(string args, string expected)
     {
@@ -63,6 +64,15 @@ public class RunErrorsTests
         Assert.StartsWith("rolling-rescue: ", lines[0]);
         Assert.Contains(expected, lines[0]);
         Assert.Equal(CommandLine.Usage.ReplaceLineEndings("\n").Split('\n'), lines.Skip(1).Select(l => l.TrimEnd('\r')));
+    }
+
+    [Fact]
+    public void Playing_the_solution_of_a_level_without_one_prints_one_line_and_the_usage()
+    {
+        // The last level with no solution yet; solutions are added over time, so none is named here.
+        int level = Enumerable.Range(1, GameConstant.HIGHEST_LEVEL).LastOrDefault(n => !File.Exists(LevelFiles.SolutionPath(n)));
+        if (level == 0) return;
+        A_bad_argument_prints_one_line_and_the_usage($"--level {level} --play-solution", $"level {level} has no solution script");
     }
 
     [Fact]
