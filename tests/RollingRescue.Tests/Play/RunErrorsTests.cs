@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
 using RollingRescue.Game.Play;
 using RollingRescue.Game.Scenes;
