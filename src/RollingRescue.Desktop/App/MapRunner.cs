@@ -32,7 +32,8 @@ public static class MapRunner
             Console.Error.WriteLine($"rolling-rescue: --map: cannot write \"{options.mapFile}\": {e.Message}");
             return 1;
         }
-        Console.Error.WriteLine($"Map of level {info.levelNumber} \"{info.levelName}\" ({picture.width}x{picture.height}) saved: {Path.GetFullPath(options.mapFile)}");
+        var which = options.levelFile != null ? Path.GetFileName(options.levelFile) : "level " + info.levelNumber;
+        Console.Error.WriteLine($"Map of {which} \"{info.levelName}\" ({picture.width}x{picture.height}) saved: {Path.GetFullPath(options.mapFile)}");
         return 0;
     }
 
