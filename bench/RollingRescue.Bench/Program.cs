@@ -1,7 +1,7 @@
 using RollingRescue.Game.LevelPipeline;
 using System.Diagnostics;
 using RollingRescue.Bench;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Sound;
 using RollingRescue.Game.Scenes;
 
 // Figures for the README's performance section. Not a test: nothing here is checked.

@@ -40,14 +40,14 @@ public static class MapRunner
     /// --gallery FILE: the art catalogue on one sheet.
     public static int Gallery(string file)
     {
-        var picture = Map.Gallery.Paint(Art.ArtCatalog.Names, Console.Error.WriteLine);
+        var picture = Map.Gallery.Paint(Assets.Art.ArtCatalog.Names, Console.Error.WriteLine);
         try { PngWriter.Write(file, picture.width, picture.height, picture.rgb); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             Console.Error.WriteLine($"rolling-rescue: --gallery: cannot write \"{file}\": {e.Message}");
             return 1;
         }
-        Console.Error.WriteLine($"Gallery of {Art.ArtCatalog.Names.Count} images ({picture.width}x{picture.height}) saved: {Path.GetFullPath(file)}");
+        Console.Error.WriteLine($"Gallery of {Assets.Art.ArtCatalog.Names.Count} images ({picture.width}x{picture.height}) saved: {Path.GetFullPath(file)}");
         return 0;
     }
 

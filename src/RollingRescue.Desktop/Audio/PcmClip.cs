@@ -1,5 +1,5 @@
 using Raylib_cs;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Desktop.Audio;
 

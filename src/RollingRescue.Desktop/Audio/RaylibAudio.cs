@@ -1,6 +1,6 @@
 using Raylib_cs;
 using RollingRescue.Desktop.App;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Sound;
 using RollingRescue.Engine;
 
 namespace RollingRescue.Desktop.Audio;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using RollingRescue.Desktop.Art;
+using RollingRescue.Assets.Art;
 using RollingRescue.Desktop.Rendering;
 using RollingRescue.Engine;
 

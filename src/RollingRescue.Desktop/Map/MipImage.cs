@@ -1,4 +1,4 @@
-using RollingRescue.Desktop.Art;
+using RollingRescue.Assets.Art;
 
 namespace RollingRescue.Desktop.Map;
 

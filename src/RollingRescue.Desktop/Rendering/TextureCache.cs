@@ -1,6 +1,6 @@
 using Raylib_cs;
 using RollingRescue.Desktop.App;
-using RollingRescue.Desktop.Art;
+using RollingRescue.Assets.Art;
 
 namespace RollingRescue.Desktop.Rendering;
 

@@ -1,4 +1,4 @@
-using RollingRescue.Desktop.Art;
+using RollingRescue.Assets.Art;
 using Xunit;
 
 public class ArtCatalogTests

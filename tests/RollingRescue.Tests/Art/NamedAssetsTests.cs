@@ -1,6 +1,6 @@
 using RollingRescue.Game.LevelPipeline;
-using RollingRescue.Desktop.Art;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Art;
+using RollingRescue.Assets.Sound;
 using RollingRescue.Engine;
 using RollingRescue.Game.Play;
 using RollingRescue.Game.Scenes;

@@ -1,5 +1,5 @@
 using Xunit;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Tests.Sound;
 

@@ -1,7 +1,7 @@
 using Xunit;
 using System.Buffers.Binary;
 using System.Text;
-using RollingRescue.Desktop.Sound;
+using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Tests.Sound;
 
