@@ -26,12 +26,7 @@ public static class MapRunner
             return 1;
         }
         var picture = Paint(session.runtime.scene, info, LevelMap.DefaultPixelsPerTile, Console.Error.WriteLine);
-        try { PngWriter.Write(options.mapFile, picture.width, picture.height, picture.rgb); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Error.WriteLine($"rolling-rescue: --map: cannot write \"{options.mapFile}\": {e.Message}");
-            return 1;
-        }
+        if (!Save("--map", options.mapFile, picture)) return 1;
         var which = options.levelFile != null ? Path.GetFileName(options.levelFile) : "level " + info.levelNumber;
         Console.Error.WriteLine($"Map of {which} \"{info.levelName}\" ({picture.width}x{picture.height}) saved: {Path.GetFullPath(options.mapFile)}");
         return 0;
@@ -41,14 +36,20 @@ public static class MapRunner
     public static int Gallery(string file)
     {
         var picture = Map.Gallery.Paint(Assets.Art.ArtCatalog.Names, Console.Error.WriteLine);
-        try { PngWriter.Write(file, picture.width, picture.height, picture.rgb); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Error.WriteLine($"rolling-rescue: --gallery: cannot write \"{file}\": {e.Message}");
-            return 1;
-        }
+        if (!Save("--gallery", file, picture)) return 1;
         Console.Error.WriteLine($"Gallery of {Assets.Art.ArtCatalog.Names.Count} images ({picture.width}x{picture.height}) saved: {Path.GetFullPath(file)}");
         return 0;
+    }
+
+    /// Writes the picture; a file that cannot be written is one line naming the option and the file.
+    static bool Save(string option, string file, LevelMap.Picture picture)
+    {
+        try { PngWriter.Write(file, picture.width, picture.height, picture.rgb); return true; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"rolling-rescue: {option}: cannot write \"{file}\": {e.Message}");
+            return false;
+        }
     }
 
     public static LevelMap.Picture Paint(Scene scene, LevelInfo info, int pixelsPerTile, Action<string> log) =>

@@ -35,18 +35,14 @@ public sealed class Settings
     public void TogglePauseOnFocusLoss() { pauseOnFocusLoss = !pauseOnFocusLoss; Changed(); }
 
     /// One key for the action, taken away from any other action that had it.
-    public void BindKey(GameKey action, string key)
-    {
-        foreach (var other in keys.Where(p => p.Value == key && p.Key != action).Select(p => p.Key).ToList()) keys.Remove(other);
-        keys[action] = key;
-        rebinding = null;
-        Changed();
-    }
+    public void BindKey(GameKey action, string key) => Bind(keys, action, key);
 
-    public void BindPad(GameKey action, string button)
+    public void BindPad(GameKey action, string button) => Bind(pads, action, button);
+
+    void Bind(Dictionary<GameKey, string> chosen, GameKey action, string name)
     {
-        foreach (var other in pads.Where(p => p.Value == button && p.Key != action).Select(p => p.Key).ToList()) pads.Remove(other);
-        pads[action] = button;
+        foreach (var other in chosen.Where(p => p.Value == name && p.Key != action).Select(p => p.Key).ToList()) chosen.Remove(other);
+        chosen[action] = name;
         rebinding = null;
         Changed();
     }
