@@ -1,69 +1,42 @@
 namespace RollingRescue.Assets.Art;
 
-/// <summary>The hanging objects that drop on the ball, one look a world, and the rope or chain each
-/// hangs from (a tile that repeats upwards, out of sight).</summary>
+/// <summary>The hanging objects that drop on the ball (each world paints its own), the boulder they
+/// share, and the rope or chain each hangs from (a tile that repeats upwards, out of sight).</summary>
 static class HangingArt
 {
     public static void Register(Action<string, Func<Pixmap>> add)
     {
-        add("falling_meadow", () => Boulder(Col.Hex("#9aa3ad"), Col.Hex("#5fcf4a"), rope: true));
-        add("falling_desert", () => Boulder(Col.Hex("#e0a45a"), Col.Hex("#f6d28c"), rope: true));
-        add("falling_snow", () => Boulder(Col.Hex("#a9d6f5"), Col.White, rope: true));
-        add("falling_cave", CaveRock);
-        add("falling_castle", SpikedWeight);
+        foreach (var w in WorldArt.All)
+            add($"falling_{w.Name}", () =>
+            {
+                var pm = new Pixmap(64, 64);
+                w.PaintFalling(pm);
+                return pm;
+            });
         add("hang_rope", Rope);
         add("hang_chain", Chain);
     }
 
-    static readonly Col RopeCol = Col.Hex("#c8914f"), ChainCol = Col.Hex("#8e98ac");
+    public static readonly Col RopeCol = Col.Hex("#c8914f"), ChainCol = Col.Hex("#8e98ac");
 
     /// <summary>A round boulder with a cap (moss, sand, snow) and a rope knotted round it.</summary>
-    static Pixmap Boulder(Col stone, Col cap, bool rope)
+    public static void Boulder(Pixmap pm, Col stone, Col cap)
     {
-        var pm = new Pixmap(64, 64);
         var rock = S.Poly((10, 18), (22, 8), (42, 8), (56, 20), (58, 40), (48, 56), (28, 60), (12, 50), (6, 34)).Grow(2f);
         Toon.Body(pm, rock, stone, outline: 2.5f);
         pm.Fill(S.Ellipse(32, 14, 22, 7).And(rock), cap.WithA(0.9f));
         pm.Fill(S.Line(20, 36, 26, 44, 1.6f) | S.Line(26, 44, 24, 50, 1.6f) | S.Line(44, 30, 48, 40, 1.4f), stone.Darken(0.45f).WithA(0.7f));
-        if (rope) Binding(pm, RopeCol);
-        return pm;
+        Binding(pm, RopeCol);
     }
 
     /// <summary>The cord round the top of an object, meeting in a knot where the line above is tied.</summary>
-    static void Binding(Pixmap pm, Col c)
+    public static void Binding(Pixmap pm, Col c)
     {
         var cord = S.Line(14, 22, 32, 4, 4) | S.Line(50, 22, 32, 4, 4);
         pm.Fill(cord.Grow(1.5f), Toon.Ink);
         pm.Fill(cord, c);
         pm.Fill(S.Circle(32, 5, 5).Grow(1.5f), Toon.Ink);
         pm.Fill(S.Circle(32, 5, 5), c.Lighten(0.15f));
-    }
-
-    /// <summary>A pointed rock, its rim lit so it stands out against the dark of the cave, bound in a chain.</summary>
-    static Pixmap CaveRock()
-    {
-        var pm = new Pixmap(64, 64);
-        var rock = S.Poly((8, 12), (56, 12), (50, 30), (40, 44), (32, 62), (24, 44), (14, 30)).Grow(1.5f);
-        pm.Fill(rock.Grow(3.5f), Col.Hex("#ffd36a").WithA(0.9f));
-        Toon.Body(pm, rock, Col.Hex("#8a7fa6"), outline: 2.5f);
-        pm.Fill(S.Line(22, 20, 30, 48, 2), Col.White.WithA(0.4f));
-        Binding(pm, ChainCol);
-        return pm;
-    }
-
-    /// <summary>An iron ball with spikes, hung on a chain.</summary>
-    static Pixmap SpikedWeight()
-    {
-        var pm = new Pixmap(64, 64);
-        var spikes = S.Star(32, 38, 8, 12, 24, -MathF.PI / 8);
-        pm.Fill(spikes.Grow(2.5f), Toon.Ink);
-        pm.Fill(spikes, Gradients.Linear(8, 14, 56, 62, Col.Hex("#e6ebf5"), Col.Hex("#a9b2c6"), Col.Hex("#6a7388")));
-        var ball = S.Circle(32, 38, 15);
-        Toon.Body(pm, ball, Col.Hex("#4e566c"), outline: 2.5f);
-        Toon.Gloss(pm, 27, 32, 6, 4, 0.55f);
-        pm.Fill(S.Circle(32, 12, 6).Ring(3.5f).Grow(1.5f), Toon.Ink);
-        pm.Fill(S.Circle(32, 12, 6).Ring(3.5f), ChainCol);
-        return pm;
     }
 
     /// <summary>One twist of rope; repeats upwards without a seam.</summary>
