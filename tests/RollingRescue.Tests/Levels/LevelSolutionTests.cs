@@ -10,6 +10,7 @@ namespace RollingRescue.Tests.Levels;
 
 /// Plays every level that has a committed solution, in number order from one data folder, as a player
 /// going through the game would: lives and coins carry over, and each finished level opens the next.
+/// On the way it watches that the ground stays in view and that steady frames allocate nothing.
 public class LevelSolutionTests
 {
     [Fact]
@@ -22,13 +23,35 @@ public class LevelSolutionTests
         foreach (int level in levels)
         {
             // A level that fails is reported and the run goes on, so one broken level hides no other.
-            try { PlayAndCheck(level, levels.Contains(level - 1), folder.Path, failures); }
+            try
+            {
+                bool allocated = PlayAndCheck(level, levels.Contains(level - 1), folder.Path, failures);
+                // The first play of a level may be the first use of some code (a cache filled, a type
+                // set up): what a second play still allocates is the fault.
+                if (allocated && AllocationOfASecondPlay(level) is { } allocates) failures.Add($"level {level}: {allocates}");
+            }
             catch (Exception e) { failures.Add($"level {level}: {e.GetType().Name}: {e.Message}"); }
         }
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
-    static void PlayAndCheck(int level, bool afterItsPredecessor, string dataDir, List<string> failures)
+    static string AllocationOfASecondPlay(int level)
+    {
+        using var folder = new TempFolder();
+        var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = folder.Path };
+        using var session = new PlaySession(options, new NullAudio(), _ => { });
+        using var allocation = new SteadyFrameAllocation(session);
+        while (!session.Finished)
+        {
+            allocation.Before();
+            session.Frame(null);
+            allocation.After();
+        }
+        return allocation.Problem();
+    }
+
+    /// Plays the level's solution and checks its end; tells whether its steady frames allocated.
+    static bool PlayAndCheck(int level, bool afterItsPredecessor, string dataDir, List<string> failures)
     {
         var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = dataDir };
         using var session = new PlaySession(options, new NullAudio(), _ => { });
@@ -36,10 +59,17 @@ public class LevelSolutionTests
         // A level whose predecessor has no solution yet has not been opened by playing it.
         bool wasOpen = level % 10 == 1 || !afterItsPredecessor || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
         var framing = new GroundFraming();
-        while (!session.Finished)
+        bool allocated;
+        using (var allocation = new SteadyFrameAllocation(session))
         {
-            session.Frame(null);
-            framing.Watch(session.runtime.scene);
+            while (!session.Finished)
+            {
+                allocation.Before();
+                session.Frame(null);
+                allocation.After();
+                framing.Watch(session.runtime.scene);
+            }
+            allocated = allocation.Problem() != null;
         }
         if (framing.Problem() is { } hidden) failures.Add($"level {level}: {hidden}");
 
@@ -50,11 +80,12 @@ public class LevelSolutionTests
         Check(store.GetInt(SaveKeys.LevelStatus(level)) == 2, "not saved as completed");
         Check(store.GetInt(SaveKeys.Stars(level)) is >= 1 and <= 3, $"saved {store.GetInt(SaveKeys.Stars(level))} stars");
         var bird = Component.FindObjectOfType<Game.Player.BirdControl>();
-        if (bird == null) { failures.Add($"level {level}: no ball at the end"); return; }
+        if (bird == null) { failures.Add($"level {level}: no ball at the end"); return allocated; }
         Check(bird.isFinalGate(), "the princess was not freed");
         Check(bird.totalCoinCounts == store.GetInt(GameConstant.COIN_QRT), "the coin total on screen is not the saved one");
         Check(bird.coinCounts > 0, "no coin taken");
         if (level < GameConstant.HIGHEST_LEVEL)
             Check(store.GetInt(SaveKeys.LevelStatus(level + 1)) is 1 or 2, $"level {level + 1} was not opened");
+        return allocated;
     }
 }
