@@ -63,15 +63,10 @@ public sealed class LevelWatcher : IDisposable
         return true;
     }
 
-    /// Builds the level into a scene that never starts, so that every mistake the loader finds shows here.
-    public static void Validate(string text, string file)
-    {
-        var data = LevelParser.Parse(text, file);
-        var scratch = new Scene("LevelCheck");
-        var start = new System.Numerics.Vector3(data.ballCell.x + 0.5f, data.ballCell.y + 0.5f, 0);
-        var level = LevelLoader.Build(scratch, data, 1);
-        LevelLoader.ApplyCameraSettings(level, CameraBuilder.Build(scratch, start, Color.black));
-    }
+    /// Builds the level as the game scene does, into a scene that never starts, so that every mistake
+    /// the loader finds shows here.
+    public static void Validate(string text, string file) =>
+        LevelStage.Build(new Scene("LevelCheck"), LevelParser.Parse(text, file), 1, withBall: false);
 
     (DateTime, long) Stamp()
     {

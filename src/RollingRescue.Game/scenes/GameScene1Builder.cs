@@ -7,8 +7,8 @@ using RollingRescue.Game.State;
 
 namespace RollingRescue.Game.Scenes;
 
-/// Builds "GameScene1": camera, ball, the selected level, the HUD, then the scene's parts, in the
-/// order below: each part takes what the ones before it built.
+/// Builds "GameScene1": camera, ball and the selected level (the level's stage), the HUD, then the
+/// scene's parts, in the order below: each part takes what the ones before it built.
 public static class GameScene1Builder
 {
     public static void Build(Scene scene)
@@ -23,12 +23,8 @@ public static class GameScene1Builder
             return;
         }
         var data = LevelParser.ParseFile(LevelFiles.PathFor(n));
-        var start = new System.Numerics.Vector3(data.ballCell.x + 0.5f, data.ballCell.y + 0.5f, 0);
-
-        var cameraObject = CameraBuilder.Build(scene, start, ThemeSky.For(data));
-        var ball = BallBuilder.Build(scene, start);
-        var level = LevelLoader.Build(scene, data, n);
-        LevelLoader.ApplyCameraSettings(level, cameraObject);
+        var stage = LevelStage.Build(scene, data, n);
+        var (cameraObject, ball, level, start) = (stage.cameraObject, stage.ball, stage.level, stage.start);
         var follow = cameraObject.GetComponent<cam>();
         follow.player = ball;
         // Again after the level's own camera settings, which may change the follow mode.
