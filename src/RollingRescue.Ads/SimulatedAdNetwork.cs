@@ -58,7 +58,6 @@ public sealed class SimulatedAdNetwork : IOverlay, IOverlayView
     void Detach() => Runtime.Current?.overlays.Remove(this);
 
     public IReadOnlyList<Ad> liveAds => ads;
-    public int queuedEvents => queued.Count;
 
     internal void Track(Ad ad) { if (!ads.Contains(ad)) ads.Add(ad); }
     internal void Forget(Ad ad) => ads.Remove(ad);

@@ -12,7 +12,6 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
     public const string CloseButtonName = "LeaderboardCloseButton";
     public const string SignInButtonName = "LeaderboardSignInButton";
     public const string SignOutButtonName = "LeaderboardSignOutButton";
-    public static readonly string[] ButtonNames = { CloseButtonName, SignInButtonName, SignOutButtonName };
 
     static SimulatedGameServices instance;
     public static SimulatedGameServices Instance => instance ??= new SimulatedGameServices();

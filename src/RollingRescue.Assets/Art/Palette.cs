@@ -11,11 +11,8 @@ public static class Pal
     public static readonly Col FireHot = Col.Hex("#ffd84a");
     public static readonly Col Red = Col.Hex("#e8434f");
     public static readonly Col Pink = Col.Hex("#ff8fb8");
-    public static readonly Col Sky = Col.Hex("#7fd3ff");
-    public static readonly Col Blue = Col.Hex("#3aa0f0");
     public static readonly Col Green = Col.Hex("#5fcf4a");
     public static readonly Col GreenDark = Col.Hex("#2f8f3a");
-    public static readonly Col Purple = Col.Hex("#9a5cdb");
     public static readonly Col Steel = Col.Hex("#b8c3d1");
     public static readonly Col SteelDark = Col.Hex("#6f7c8f");
     public static readonly Col Wood = Col.Hex("#c8813f");

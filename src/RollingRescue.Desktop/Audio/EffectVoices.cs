@@ -44,8 +44,6 @@ sealed class EffectVoices : IDisposable
 
     int SlotOf(int id) => Array.IndexOf(owner, id);
 
-    public bool Owns(int id) => SlotOf(id) >= 0;
-
     public void Stop(int id)
     {
         int slot = SlotOf(id);

@@ -34,8 +34,4 @@ public partial class Manager
     int activeRateUsPanelCount;
     BirdControl bird;
     int playCount;
-
-    /// Read by tests and the play report.
-    public int PlayCount => playCount;
-    public int ActiveRateUsPanelCount => activeRateUsPanelCount;
 }

@@ -28,8 +28,6 @@ public sealed class PrefabContext
     public Vector3 position;
     /// Size in tiles for objects that span an area (ground runs, water, zones); 1x1 otherwise.
     public Vector2 size = Vector2.One;
-    /// The middle of the area's bottom edge: where things that stand on the ground put their feet.
-    public Vector3 bottomCentre => position - new Vector3(0, size.Y / 2, 0);
     public string theme = "meadow";
     public int levelNumber;
     /// The raw settings of the object line, already applied to components by the loader after the build.

@@ -14,7 +14,6 @@ public sealed class PrefabRegistry
     /// The registry of everything loaded now; built once, on first use.
     public static PrefabRegistry Default => shared ??= Discover();
 
-    public IReadOnlyCollection<string> Kinds => entries.Keys;
     public bool Has(string kind) => entries.ContainsKey(kind);
     public Entry Get(string kind) => entries.TryGetValue(kind, out var e) ? e : null;
 

@@ -19,10 +19,8 @@ public readonly struct Col
 
     public static readonly Col White = new(1, 1, 1);
     public static readonly Col Black = new(0, 0, 0);
-    public static readonly Col Clear = new(0, 0, 0, 0);
 
     public Col WithA(float a) => new(R, G, B, a);
-    public Col Fade(float k) => new(R, G, B, A * k);
     public Col Lighten(float t) => Lerp(this, White.WithA(A), t);
     public Col Darken(float t) => Lerp(this, Black.WithA(A), t);
 

@@ -3,7 +3,6 @@ namespace RollingRescue.Assets.Art;
 /// <summary>Small scalar helpers used by the painters.</summary>
 public static class MathX
 {
-    public const float Pi = MathF.PI;
     public const float Tau = MathF.PI * 2f;
 
     public static float Clamp01(float v) => v < 0 ? 0 : v > 1 ? 1 : v;

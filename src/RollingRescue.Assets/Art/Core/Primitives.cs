@@ -23,14 +23,6 @@ public static class S
         }
         return Poly(p);
     }
-
-    /// <summary>A regular polygon with n corners.</summary>
-    public static Shape Regular(float cx, float cy, int n, float r, float rot = -MathF.PI / 2)
-    {
-        var p = new (float, float)[n];
-        for (int i = 0; i < n; i++) p[i] = (cx + MathF.Cos(rot + i * MathX.Tau / n) * r, cy + MathF.Sin(rot + i * MathX.Tau / n) * r);
-        return Poly(p);
-    }
 }
 
 sealed class CircleShape(float cx, float cy, float r) : Shape

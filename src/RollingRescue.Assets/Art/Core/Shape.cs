@@ -17,6 +17,5 @@ public abstract class Shape
     public Shape Minus(Shape o) => new Difference(this, o);
 
     public static Shape operator |(Shape a, Shape b) => a.Or(b);
-    public static Shape operator &(Shape a, Shape b) => a.And(b);
     public static Shape operator -(Shape a, Shape b) => a.Minus(b);
 }

@@ -81,8 +81,6 @@ public static class EnemyHazardPrefabs
         ["EnemyRotating"] = EnemyRotating,
     };
 
-    public static IReadOnlyCollection<string> SpawnableKindNames => SpawnableKinds.Keys;
-
     static string KindSetting(PrefabContext ctx)
     {
         if (ctx.settings.TryGetValue("kind", out var k) || ctx.settings.TryGetValue("EnemyTemplateKind.kind", out k)) return k.Trim('"');
