@@ -9,8 +9,6 @@ sealed class PhaseList
     int passes;
     bool hasDead;
 
-    public int Count => items.Count;
-
     public void Add(Component c)
     {
         if (passes > 0) { waiting.Add(c); return; }

@@ -27,7 +27,6 @@ public sealed class RoutineScheduler
     readonly List<Coroutine> resuming = new();
     const double Epsilon = 1e-6;
 
-    public int Count => running.Count;
     /// How many routines have been started, and how many times routines have run on from a wait.
     public long starts { get; private set; }
     public long resumes { get; private set; }

@@ -35,7 +35,6 @@ public sealed class Scene
     /// How many objects have joined the scene so far, and how many have been removed.
     public long objectsAdded => nextOrder;
     public long objectsRemoved { get; private set; }
-    public bool IsBuilding => building;
 
     /// Registers an object and its children. Outside scene building, active objects wake at once.
     public GameObject Add(GameObject obj)

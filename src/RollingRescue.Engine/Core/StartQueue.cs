@@ -11,8 +11,6 @@ sealed class StartQueue
 
     public StartQueue(Action<Component> started) { this.started = started; }
 
-    public int Count => items.Count;
-
     /// A component that may now be ready to start (woken or enabled).
     public void Offer(Component c)
     {

@@ -24,10 +24,8 @@ public sealed class Animator : Component
     public void SetFloat(string n, float v) => floats[n] = v;
     public void SetBool(string n, bool v) => bools[n] = v;
     public void SetTrigger(string n) => triggers.Add(n);
-    public void ResetTrigger(string n) => triggers.Remove(n);
     public float GetFloat(string n) => floats.TryGetValue(n, out var v) ? v : 0f;
     public bool GetBool(string n) => bools.TryGetValue(n, out var v) && v;
-    public bool HasTrigger(string n) => triggers.Contains(n);
 
     /// Used by a state's condition: true once per trigger.
     public bool ConsumeTrigger(string n) => triggers.Remove(n);

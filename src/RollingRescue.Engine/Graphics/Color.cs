@@ -6,8 +6,6 @@ public record struct Color(float r, float g, float b, float a = 1f)
     public static readonly Color white = new(1, 1, 1);
     public static readonly Color black = new(0, 0, 0);
     public static readonly Color clear = new(0, 0, 0, 0);
-    public static readonly Color red = new(1, 0, 0);
-    public static readonly Color yellow = new(1, 0.92f, 0.016f);
 
     public static Color FromHex(string hex)
     {

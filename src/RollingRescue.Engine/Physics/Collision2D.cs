@@ -20,7 +20,6 @@ public sealed class Collision2D
     public ContactPoint2D[] contacts = Array.Empty<ContactPoint2D>();
     public Transform transform => gameObject.transform;
     public ContactPoint2D GetContact(int i) => contacts[i];
-    public int contactCount => contacts.Length;
 }
 
 public struct RaycastHit2D
@@ -30,7 +29,6 @@ public struct RaycastHit2D
     public Vector2 normal;
     public float distance;
     public float fraction;
-    public Transform transform => collider?.transform;
     public static implicit operator bool(RaycastHit2D hit) => hit.collider != null;
 }
 
@@ -47,14 +45,6 @@ public static class LayerMask
     public static void SetName(int layer, string name) => names[layer] = name;
 
     public static int NameToLayer(string name) => Array.IndexOf(names, name);
-    public static string LayerToName(int layer) => names[layer];
-
-    public static int GetMask(params string[] layerNames)
-    {
-        int mask = 0;
-        foreach (var n in layerNames) { int l = NameToLayer(n); if (l >= 0) mask |= 1 << l; }
-        return mask;
-    }
 
     public const int DefaultRaycastLayers = ~(1 << 2);
 }

@@ -7,7 +7,7 @@ namespace RollingRescue.Engine;
 public enum RigidbodyType2D { Dynamic, Kinematic, Static }
 
 [Flags]
-public enum RigidbodyConstraints2D { None = 0, FreezePositionX = 1, FreezePositionY = 2, FreezeRotation = 4, FreezePosition = 3, FreezeAll = 7 }
+public enum RigidbodyConstraints2D { None = 0, FreezePositionX = 1, FreezePositionY = 2, FreezeRotation = 4, FreezePosition = 3 }
 
 /// A 2D body. Forces are continuous over the next physics step; gravity is scaled per body.
 public sealed class Rigidbody2D : Component
@@ -39,12 +39,6 @@ public sealed class Rigidbody2D : Component
         }
     }
 
-    public bool isKinematic
-    {
-        get => _bodyType == RigidbodyType2D.Kinematic;
-        set => bodyType = value ? RigidbodyType2D.Kinematic : RigidbodyType2D.Dynamic;
-    }
-
     public RigidbodyConstraints2D constraints
     {
         get => _constraints;
@@ -74,8 +68,6 @@ public sealed class Rigidbody2D : Component
         get => body != null ? body.AngularVelocity * 180f / MathF.PI : storedAngular;
         set { storedAngular = value; if (body != null) { body.AngularVelocity = value * MathF.PI / 180f; body.Awake = true; } }
     }
-
-    public Vector2 position => new(transform.position.X, transform.position.Y);
 
     /// Adds a force that acts over the next physics step (velocity changes by F / mass × step).
     public void AddForce(Vector2 force)
