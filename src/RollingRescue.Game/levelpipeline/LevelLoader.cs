@@ -11,9 +11,6 @@ public static class LevelLoader
     /// How far below row 0 a fall ends the ball's life.
     const float FallDepth = 4f;
 
-    public static LoadedLevel Load(Scene scene, string path, int levelNumber) =>
-        Build(scene, LevelParser.ParseFile(path), levelNumber);
-
     public static LoadedLevel Build(Scene scene, LevelData data, int levelNumber, PrefabRegistry registry = null)
     {
         registry ??= PrefabRegistry.Default;

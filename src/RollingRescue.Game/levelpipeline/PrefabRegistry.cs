@@ -6,7 +6,7 @@ namespace RollingRescue.Game.LevelPipeline;
 /// Every [Prefab("Kind")] builder of the game, and of any loaded assembly built on it, found by reflection.
 public sealed class PrefabRegistry
 {
-    public sealed record Entry(string kind, TileMerge tiles, MethodInfo method);
+    public sealed record Entry(TileMerge tiles, MethodInfo method);
 
     readonly Dictionary<string, Entry> entries = new();
     static PrefabRegistry shared;
@@ -35,7 +35,7 @@ public sealed class PrefabRegistry
             throw new InvalidOperationException($"[Prefab(\"{attribute.kind}\")] {Describe(method)} must be static GameObject (PrefabContext)");
         if (entries.TryGetValue(attribute.kind, out var other))
             throw new InvalidOperationException($"two builders for the kind \"{attribute.kind}\": {Describe(other.method)} and {Describe(method)}");
-        entries[attribute.kind] = new Entry(attribute.kind, attribute.tiles, method);
+        entries[attribute.kind] = new Entry(attribute.tiles, method);
     }
 
     /// Builds one object of the kind; the caller has checked that the kind exists.

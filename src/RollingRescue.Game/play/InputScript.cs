@@ -4,7 +4,7 @@ using RollingRescue.Engine;
 namespace RollingRescue.Game.Play;
 
 /// One timed action of a script, with the frame (from 1) in which it happens.
-public sealed record ScriptAction(double time, int frame, InputEvent[] events, int line, string text);
+public sealed record ScriptAction(double time, int frame, InputEvent[] events, int line);
 
 /// Timed input: "1.25 right down", "2.00 right up", "2.10 jump", "3.00 fire", "4.00 click NextButton",
 /// "back", "5.00 key Enter" (a keyboard key by name, as the desktop maps it), "# comments", blank lines.
@@ -47,7 +47,7 @@ public sealed class InputScript
             if (time < last) throw new InputScriptException(file, n, $"expected times in order; {words[0]} comes after {last.ToString(CultureInfo.InvariantCulture)}");
             last = time;
             var events = Events(words, file, n);
-            script.actions.Add(new ScriptAction(time, FrameOf(time), events, n, string.Join(' ', words)));
+            script.actions.Add(new ScriptAction(time, FrameOf(time), events, n));
         }
         return script;
     }
