@@ -66,7 +66,7 @@ public class CannonTests
         e.WaitFor(() => e.w.bird.totalLives == 2, 1.5f);
         Assert.True(light.activeSelf);
         Assert.InRange(light.transform.position.X, -1.2f, 0f);
-        Assert.InRange(e.RunUntil(() => shot.isDestroyed, 0.5f).Value, 0, 0.05 + 0.02);
+        Assert.InRange(e.WaitFor(() => shot.isDestroyed, 0.5f), 0, 0.05 + 0.02);
         e.Run(0.2f);
         Assert.False(light.activeSelf);
     }

@@ -35,9 +35,9 @@ public class EnemyContactTests
         Assert.Contains("enemy_kill", e.audio.played);
 
         float top = e.w.position.Y;
-        double? removed = e.RunUntil(() => { top = MathF.Max(top, e.w.position.Y); return obj.isDestroyed; }, 2);
+        double removed = e.WaitFor(() => { top = MathF.Max(top, e.w.position.Y); return obj.isDestroyed; }, 2, "the stomped enemy to go");
         Assert.True(top > 2.5f, $"the ball bounced up to {top}");
-        Assert.InRange(removed.Value, 1.1 - 0.05, 1.1 + 0.05);
+        Assert.InRange(removed, 1.1 - 0.05, 1.1 + 0.05);
         Assert.Equal(3, e.w.bird.totalLives);
     }
 
@@ -106,7 +106,7 @@ public class EnemyContactTests
         obj.GetComponent<JumpEnemy>().OnCollisionEnter2D(EnemyWorld.ContactFrom(e.w.ball, new Vector2(0, -1)));
         Assert.False(obj.GetComponent<Collider2D>().enabled);
         Assert.Equal(20, obj.GetComponent<SpriteRenderer>().sortingOrder);
-        Assert.InRange(e.RunUntil(() => obj.isDestroyed, 2).Value, 1 - 0.05, 1 + 0.05);
+        Assert.InRange(e.WaitFor(() => obj.isDestroyed, 2), 1 - 0.05, 1 + 0.05);
     }
 
     internal static Component Enemy(GameObject obj) =>

@@ -48,7 +48,7 @@ public class FireballDeathTests
             Assert.True(obj.transform.localScale.Y < 0);
             Assert.Equal(20, obj.GetComponent<SpriteRenderer>().sortingOrder);
         }
-        Assert.InRange(e.RunUntil(() => obj.isDestroyed, 1).Value, removedAfter - 0.04, removedAfter + 0.04);
+        Assert.InRange(e.WaitFor(() => obj.isDestroyed, 1), removedAfter - 0.04, removedAfter + 0.04);
     }
 
     /// The sideways push follows the way the shot faces (its x scale), not where it came from.
@@ -68,7 +68,7 @@ public class FireballDeathTests
         var before = obj.transform.position;
         EnemyContactTests.Enemy(obj).OnCollisionEnter2D(EnemyWorld.ContactFrom(shot, new Vector2(-shotScaleX, 0)));
         var last = before;
-        e.RunUntil(() => { if (!obj.isDestroyed) last = obj.transform.position; return obj.isDestroyed; }, 1);
+        e.WaitFor(() => { if (!obj.isDestroyed) last = obj.transform.position; return obj.isDestroyed; }, 1, "the shot enemy to go");
         Assert.Equal(MathF.Sign(shotScaleX), MathF.Sign(last.X - before.X));
         if (kind != "JumpEnemy") Assert.True(last.Y > before.Y, "the walker is knocked upward");
     }
@@ -105,12 +105,12 @@ public class FireballDeathTests
         Assert.Equal(2, e.audio.played.Count(c => c == "enemy_hit"));
         var seen = new HashSet<GameObject>();
         int poofs = 0;
-        double? gone = e.RunUntil(() =>
+        double gone = e.WaitFor(() =>
         {
             poofs += e.scene.Objects.Count(o => o.name == "monsterDyingBomb burst" && seen.Add(o));
             return obj.isDestroyed;
-        }, 1);
-        Assert.InRange(gone.Value, 0.1 - 0.04, 0.1 + 0.04);
+        }, 1, "the shot flier to go");
+        Assert.InRange(gone, 0.1 - 0.04, 0.1 + 0.04);
         e.Run(0.3f);
         Assert.Equal(1, poofs);
     }

@@ -77,7 +77,7 @@ public class JumpTests
         var w = MovementRig.Create(start: new Vector3(0, 40, 0), settle: false);
         w.Run(1.2f);
         w.bird.onUp();                    // no ground and nothing armed: ignored
-        w.RunUntil(() => w.body.velocity.Y < -15f);
+        w.WaitFor(() => w.body.velocity.Y < -15f);
         AlignWithPhysicsSteps(w);
         // Counted as grounded for this one press, as when the ball drops past a ledge.
         w.controller.m_Grounded = true;

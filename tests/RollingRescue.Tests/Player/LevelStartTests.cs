@@ -107,7 +107,7 @@ public class LevelStartTests
     public void The_controls_answer_one_second_after_the_start()
     {
         var w = MovementRig.Create(settle: false);
-        w.RunUntil(() => !w.bird.isLoading);
+        w.WaitFor(() => !w.bird.isLoading);
         Assert.InRange(Time.time, 0.99f, 1.04f);
         w.bird.onRightTrue();
         w.Run(1f);

@@ -51,9 +51,9 @@ public class LivesAndReviveTests
             ("glowOff", () => t["glowOn"] != null && !w.bird.survivalLight.activeSelf));
 
         if (returnedAt is null) Assert.Null(t["returned"]);
-        else Assert.InRange(t["returned"].Value, returnedAt.Value - Tol, returnedAt.Value + Tol);
-        Assert.InRange(t["glowOn"].Value, glowOn - Tol, glowOn + Tol);
-        Assert.InRange(t["glowOff"].Value, glowOff - Tol, glowOff + Tol);
+        else Assert.InRange(t.At("returned"), returnedAt.Value - Tol, returnedAt.Value + Tol);
+        Assert.InRange(t.At("glowOn"), glowOn - Tol, glowOn + Tol);
+        Assert.InRange(t.At("glowOff"), glowOff - Tol, glowOff + Tol);
         Assert.Equal(2, w.bird.totalLives);
         Assert.False(RewardsUtil.isGameOver);
     }
@@ -88,8 +88,8 @@ public class LivesAndReviveTests
             ("returned", () => Vector3.Distance(w.position, revivePosition) < 0.05f),
             ("glowOn", () => w.bird.survivalLight.activeSelf));
         Assert.Equal(2, w.bird.totalLives);
-        Assert.InRange(t["returned"].Value, 1.0 - Tol, 1.0 + Tol);
-        Assert.InRange(t["glowOn"].Value, 1.5 - Tol, 1.5 + Tol);
+        Assert.InRange(t.At("returned"), 1.0 - Tol, 1.0 + Tol);
+        Assert.InRange(t.At("glowOn"), 1.5 - Tol, 1.5 + Tol);
     }
 
     [Theory]
@@ -116,7 +116,7 @@ public class LivesAndReviveTests
         Assert.True(RewardsUtil.isGameOver);
         var t = new Timeline(w);
         t.Watch(2.5f, ("panel", () => w.revivePanel.activeSelf));
-        Assert.InRange(t["panel"].Value, 2.0 - Tol, 2.0 + Tol);
+        Assert.InRange(t.At("panel"), 2.0 - Tol, 2.0 + Tol);
         Assert.Equal("30", w.reviveCoins.text);
         Assert.Equal(RigidbodyType2D.Static, w.body.bodyType);
         Assert.Contains("game_over_starts", w.audio.played);
@@ -154,9 +154,9 @@ public class LivesAndReviveTests
             ("returned", () => Vector3.Distance(w.position, revivePosition) < 0.05f),
             ("glowOn", () => w.bird.survivalLight.activeSelf),
             ("plusLifeOff", () => !w.plusLife.activeSelf));
-        Assert.InRange(t["returned"].Value, 0.1 - Tol, 0.1 + Tol);
-        Assert.InRange(t["glowOn"].Value, 0.6 - Tol, 0.6 + Tol);
-        Assert.InRange(t["plusLifeOff"].Value, 2.0 - Tol, 2.0 + Tol);
+        Assert.InRange(t.At("returned"), 0.1 - Tol, 0.1 + Tol);
+        Assert.InRange(t.At("glowOn"), 0.6 - Tol, 0.6 + Tol);
+        Assert.InRange(t.At("plusLifeOff"), 2.0 - Tol, 2.0 + Tol);
         Assert.Equal(RigidbodyType2D.Dynamic, w.body.bodyType);
     }
 
@@ -213,7 +213,7 @@ public class LivesAndReviveTests
         w.Place(new Vector2(0, -60));
         var t = new Timeline(w);
         t.Watch(2.0f, ("panel", () => w.revivePanel.activeSelf));
-        Assert.InRange(t["panel"].Value, 1.8 - Tol, 1.8 + Tol);
+        Assert.InRange(t.At("panel"), 1.8 - Tol, 1.8 + Tol);
         Assert.True(RewardsUtil.isGameOver);
         Assert.Equal("60", w.reviveCoins.text);
         Assert.Equal(RigidbodyType2D.Dynamic, w.body.bodyType);

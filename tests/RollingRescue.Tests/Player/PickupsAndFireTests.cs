@@ -109,7 +109,7 @@ public class PickupsAndFireTests
         w.Place(new Vector2(10, 0.05f));
         var t = new Timeline(w);
         t.Watch(3f, ("complete", () => w.LevelCompleteShown));
-        Assert.InRange(t["complete"].Value, 2.2 - 0.05, 2.2 + 0.05);
+        Assert.InRange(t.At("complete"), 2.2 - 0.05, 2.2 + 0.05);
         Assert.Contains("level_completed", w.audio.played);
         Assert.False(w.bird.backgroundAudio.isPlaying);
     }
