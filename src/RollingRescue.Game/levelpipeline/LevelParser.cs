@@ -6,7 +6,6 @@ namespace RollingRescue.Game.LevelPipeline;
 /// Reads a level file into LevelData. Every mistake stops with file, line, column and what was expected.
 public static class LevelParser
 {
-    public static readonly string[] Themes = { "meadow", "desert", "snow", "cave", "castle" };
     static readonly string[] HeaderWords = { "name", "theme", "music", "background", "camera" };
 
     public static LevelData ParseFile(string path)
@@ -84,8 +83,8 @@ public static class LevelParser
                 data.name = line[(value.column - 1)..].Trim();
                 break;
             case "theme":
-                if (!Themes.Contains(value.text))
-                    throw Error(file, n, value.column, $"expected a theme ({string.Join(", ", Themes)}), got \"{value.text}\"");
+                if (!WorldTheme.Names.Contains(value.text))
+                    throw Error(file, n, value.column, $"expected a theme ({string.Join(", ", WorldTheme.Names)}), got \"{value.text}\"");
                 data.theme = value.text;
                 break;
             case "music":

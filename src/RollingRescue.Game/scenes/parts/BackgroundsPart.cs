@@ -16,15 +16,15 @@ public static class BackgroundsPart
 
     public static void Build(GameSceneContext ctx)
     {
-        for (int group = 1; group <= BackgroundTheme.All.Length; group++)
+        for (int group = 1; group <= WorldTheme.All.Length; group++)
             BuildGroup(ctx, group);
         ctx.cameraObject.GetComponent<RollingRescue.Engine.Camera>().backgroundColor =
-            BackgroundTheme.ForGroup(BackgroundTheme.GroupOf(ctx.levelNumber)).skyColor;
+            WorldTheme.ForGroup(WorldTheme.GroupOf(ctx.levelNumber)).backdrop;
     }
 
     static void BuildGroup(GameSceneContext ctx, int group)
     {
-        var theme = BackgroundTheme.ForGroup(group);
+        var theme = WorldTheme.ForGroup(group);
         var root = new GameObject("Background" + group);
         ctx.scene.Add(root);
         root.SetActive(false);
@@ -57,7 +57,7 @@ public static class BackgroundsPart
     }
 
     /// Five segments of one cloud picture laid end to end; the strip drifts in the windy worlds.
-    static void CloudStrip(GameSceneContext ctx, GameObject root, BackgroundTheme theme)
+    static void CloudStrip(GameSceneContext ctx, GameObject root, WorldTheme theme)
     {
         var strip = root.AddChild(root.name + "Clouds");
         const float segmentWidth = 512f / PixelsPerUnit;
