@@ -25,7 +25,7 @@ static class WindowBench
         var bare = new List<double>();
         try
         {
-            using (var renderer = new FrameRenderer(_ => { }))
+            using (var renderer = new FrameRenderer(_ => { }, new TextureCache(_ => { }, Array.Empty<string>())))
             using (var session = new PlaySession(new PlayOptions { level = level, playSolution = true, dataDir = dir.FullName, frames = warmFrames + frames }, new NullAudio(), null))
             {
                 for (int i = 0; i < warmFrames; i++) GameFrame(session, renderer, target);

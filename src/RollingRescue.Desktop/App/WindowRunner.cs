@@ -16,12 +16,14 @@ static class WindowRunner
     public static int Run(PlayOptions options)
     {
         if (DisplayProbe.Problem() is { } problem) return NoWindow(problem);
+        // Painting needs no window: the first scene's scenery is under way while the window opens.
+        var textures = new TextureCache(m => Debug.Log(m), FirstImages.For(options));
         RaylibLog.Install();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(Letterbox.LayoutWidth, Letterbox.LayoutHeight, "Rolling Rescue");
         DisplayProbe.Release();
         if (!Raylib.IsWindowReady()) return NoWindow("the window could not be created");
-        try { return Loop(options); }
+        try { return Loop(options, textures); }
         finally { Raylib.CloseWindow(); }
     }
 
@@ -31,7 +33,7 @@ static class WindowRunner
         return 1;
     }
 
-    static int Loop(PlayOptions options)
+    static int Loop(PlayOptions options, TextureCache textures)
     {
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -42,7 +44,7 @@ static class WindowRunner
         settings.OpenWindowAsLeft();
         using var input = new DeviceInput();
         using var audio = new RaylibAudio(m => Console.Error.WriteLine(m));
-        using var renderer = new FrameRenderer(m => Debug.Log(m));
+        using var renderer = new FrameRenderer(m => Debug.Log(m), textures);
         using var session = new PlaySession(options, audio, Console.Error.WriteLine);
         long frame = 0;
         int result = 0;

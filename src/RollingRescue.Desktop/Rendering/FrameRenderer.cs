@@ -18,9 +18,10 @@ sealed class FrameRenderer : IDisposable
     readonly OverlayDrawer overlays;
     readonly List<WorldOrder.Entry> order = new();
 
-    public FrameRenderer(Action<string> log)
+    /// Takes over the texture cache (painting may have begun before the window opened).
+    public FrameRenderer(Action<string> log, TextureCache textures)
     {
-        textures = new TextureCache(log);
+        this.textures = textures;
         fonts = FontSet.Load(log);
         var images = new ImageDrawer(textures);
         var texts = new TextDrawer(fonts);

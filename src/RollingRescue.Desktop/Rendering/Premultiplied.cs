@@ -16,7 +16,7 @@ static class Premultiplied
     static byte B(float v) => (byte)MathF.Round(Math.Clamp(v, 0, 1) * 255f);
 
     /// Multiplies colour channels by alpha in place (RGBA bytes).
-    public static void Apply(byte[] rgba)
+    public static void Apply(Span<byte> rgba)
     {
         for (int i = 0; i < rgba.Length; i += 4)
         {

@@ -10,12 +10,18 @@ sealed class TextureCache : IDisposable
 {
     readonly Dictionary<(string, bool), Texture2D?> textures = new();
     readonly Action<string> log;
-    readonly Prefetcher<Pixmap> painter;
+    readonly Prefetcher<TexturePixels> painter;
 
-    public TextureCache(Action<string> log)
+    /// Painting starts at once on background threads, first the images named in first (those the
+    /// first scene shows, the big scenery above all), then the rest of the catalogue in its order.
+    /// It needs no graphics context, so it can start before the window opens.
+    public TextureCache(Action<string> log, IEnumerable<string> first)
     {
         this.log = log;
-        painter = new Prefetcher<Pixmap>(ArtCatalog.Names, ArtCatalog.Make, Math.Max(1, Environment.ProcessorCount / 2));
+        var known = new HashSet<string>(ArtCatalog.Names, StringComparer.Ordinal);
+        var head = first.Where(known.Contains).Distinct().ToList();
+        painter = new Prefetcher<TexturePixels>(head.Concat(ArtCatalog.Names.Except(head)), name => TexturePixels.From(ArtCatalog.Make(name)),
+            Math.Max(1, Environment.ProcessorCount / 2));
     }
 
     /// While images are still being painted, a frame names the ones it will draw so they are painted first,
@@ -44,23 +50,18 @@ sealed class TextureCache : IDisposable
         return made;
     }
 
-    static unsafe Texture2D Upload(Pixmap pixmap, bool mipmapped)
+    static unsafe Texture2D Upload(TexturePixels pixels, bool mipmapped)
     {
-        var bytes = (byte[])pixmap.Rgba.Clone();
-        Premultiplied.Apply(bytes);
         Texture2D texture;
-        fixed (byte* data = bytes)
+        fixed (byte* data = pixels.data)
         {
-            var image = new Image { Data = data, Width = pixmap.Width, Height = pixmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            // The halvings follow the full-size picture in the same buffer: a picture drawn exact takes only the first.
+            var image = new Image { Data = data, Width = pixels.width, Height = pixels.height, Mipmaps = mipmapped ? pixels.levels : 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(image);
         }
         if (texture.Id == 0) throw new InvalidOperationException("the graphics driver refused the texture");
-        if (mipmapped) Smooth(ref texture);
-        else
-        {
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        }
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
