@@ -47,13 +47,9 @@ public abstract class Component
     public T GetComponentInChildren<T>() where T : class => gameObject.GetComponentInChildren<T>();
 
     public Coroutine StartCoroutine(IEnumerator routine) => Scene.Current.routines.Start(this, routine);
-    public void StopCoroutine(Coroutine c) => Scene.Current.routines.Stop(c);
-    public void StopAllCoroutines() => Scene.Current.routines.StopAll(this);
 
     public static T FindObjectOfType<T>() where T : class => Scene.Current?.FindObjectOfType<T>();
-    public static List<T> FindObjectsOfType<T>() where T : class => Scene.Current?.FindObjectsOfType<T>() ?? new List<T>();
 
-    public static GameObject Instantiate(GameObject template) => Cloner.Instantiate(template, template.transform.position, template.transform.rotation);
     public static GameObject Instantiate(GameObject template, Vector3 position, float rotation = 0) => Cloner.Instantiate(template, position, rotation);
     public static void Destroy(GameObject obj, float delay = 0) => Scene.Current?.Destroy(obj, delay);
 

@@ -48,12 +48,6 @@ public sealed class RoutineScheduler
         running.Remove(c);
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var c in running) if (c.owner == owner) c.isDone = true;
-        RemoveDone();
-    }
-
     public void StopAllOf(GameObject obj)
     {
         foreach (var c in running) if (c.owner.gameObject == obj) c.isDone = true;

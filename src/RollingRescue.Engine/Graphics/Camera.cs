@@ -5,6 +5,4 @@ public sealed class Camera : Component
 {
     public float orthographicSize = 5f;
     public Color backgroundColor = new(0.45f, 0.75f, 0.95f);
-
-    public static Camera main => Scene.Current?.FindObjectOfType<Camera>();
 }
