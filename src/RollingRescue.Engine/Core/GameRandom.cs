@@ -13,9 +13,6 @@ public static class GameRandom
 
     public static float Range(float min, float max) => min + (max - min) * value;
 
-    /// Integer in [min, max).
-    public static int Range(int min, int max) => source.Next(min, max);
-
     public static Vector3 insideUnitSphere
     {
         get
@@ -23,18 +20,6 @@ public static class GameRandom
             while (true)
             {
                 var p = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
-                if (p.LengthSquared() <= 1f) return p;
-            }
-        }
-    }
-
-    public static Vector2 insideUnitCircle
-    {
-        get
-        {
-            while (true)
-            {
-                var p = new Vector2(Range(-1f, 1f), Range(-1f, 1f));
                 if (p.LengthSquared() <= 1f) return p;
             }
         }

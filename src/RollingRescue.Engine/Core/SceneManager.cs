@@ -15,12 +15,6 @@ public static class PlayerPrefs
 
     public static int GetInt(string key) =>
         Open is { } batch && batch.TryGet(key, out var pending) ? pending : Runtime.Current.activeStore.GetInt(key);
-    public static int GetInt(string key, int fallback)
-    {
-        if (Open is { } batch && batch.TryGet(key, out var pending)) return pending;
-        var all = Runtime.Current.activeStore.Snapshot();
-        return all.TryGetValue(key, out var v) ? v : fallback;
-    }
     /// A write that fails (full disk, say) is reported in the log; the game plays on.
     public static void SetInt(string key, int value)
     {
