@@ -1,9 +1,8 @@
 using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
-using RollingRescue.Game.Play;
 using RollingRescue.Game.State;
 
-namespace RollingRescue.Game.Scenes;
+namespace RollingRescue.Game.Play;
 
 /// Plays an input script into its scene as if a player pressed the keys, and keeps the player's own
 /// keys and presses away from the ball: a key that would press something (Enter, Space, A) or a pointer

@@ -1,9 +1,9 @@
 using RollingRescue.Game.LevelPipeline;
 using RollingRescue.Engine;
-using RollingRescue.Game.Camera;
+using RollingRescue.Game.Play;
 using RollingRescue.Game.Player;
 
-namespace RollingRescue.Game.Scenes;
+namespace RollingRescue.Game.Camera;
 
 /// The review scene counts as loaded once the demo ball has made its entry and rolls under the
 /// script's control: from then on the tap prompt blinks and a tap goes through.
