@@ -8,6 +8,7 @@ namespace RollingRescue.Tests.Engine;
 
 /// Two runtimes in one process keep apart: time, input, UI focus, physics settings and queries, the
 /// random source, the log, a save batch left open across frames and the ad network are each runtime's own.
+[RunsInParallel]
 public class SideBySideRuntimeTests
 {
     const int Frames = 240;
