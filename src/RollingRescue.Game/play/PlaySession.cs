@@ -139,7 +139,7 @@ public sealed class PlaySession : IDisposable
         while (!Finished) Frame(null);
     }
 
-    public IEnumerable<string> LogLines => Debug.LinesSince(logStart);
+    public IEnumerable<string> LogLines => runtime.state.log.LinesSince(logStart);
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 
