@@ -9,6 +9,8 @@ static class LevelBench
 {
     /// Frames after a scene load that are not counted as steady (building, first starts, first contacts).
     const int SettleFrames = 60;
+    /// Pause between rounds for the runtime's background compiler.
+    const int WarmPauseMs = 250;
 
     public sealed record Result(int level, int frames, double medianUs, double p99Us, double physicsMedianUs,
         double bytesPerFrame, double physicsBytesPerFrame, int allocationFreeFrames, int quietAllocating = 0, long quietBytes = 0);
@@ -17,7 +19,13 @@ static class LevelBench
     public static Result Run(int level, int rounds)
     {
         Result result = null;
-        for (int round = 0; round < rounds; round++) result = Once(level);
+        for (int round = 0; round < rounds; round++)
+        {
+            // The runtime optimises hot code on a thread of its own: pinned to one core beside the busy
+            // main thread it lags behind, so a pause after each round lets it finish before the next.
+            if (round > 0) Thread.Sleep(WarmPauseMs);
+            result = Once(level);
+        }
         return result;
     }
 

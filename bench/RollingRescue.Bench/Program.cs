@@ -37,7 +37,9 @@ Console.WriteLine("| level | frames | median us | p99 us | physics us | ratio | 
 Console.WriteLine("| --- | --- | --- | --- | --- | --- | --- | --- | --- | --- |");
 foreach (var n in levels)
 {
-    var r = LevelBench.Run(n, rounds: 3);
+    // Five rounds of warm-up: the runtime optimises a path only once it has run a few dozen times, and
+    // the rarer paths (a routine resumed, a shot made) are the slowest frames until then.
+    var r = LevelBench.Run(n, rounds: 6);
     double ratio = r.physicsMedianUs > 0 ? r.medianUs / r.physicsMedianUs : 0;
     Console.WriteLine($"| {n} | {r.frames} | {r.medianUs:0.0} | {r.p99Us:0.0} | {r.physicsMedianUs:0.0} | {ratio:0.0}x | {r.bytesPerFrame:0} | {r.physicsBytesPerFrame:0} | {r.allocationFreeFrames} | {r.quietAllocating} |");
 }

@@ -3,7 +3,7 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Ads;
 
-/// A stand-in for a phone's advertising SDK: one per process, it answers requests after a
+/// A stand-in for a phone's advertising SDK: one per runtime (a game's process runs one), it answers requests after a
 /// second of game time, draws the banner and the full-screen ads, and holds the game still
 /// while a full-screen ad is open. Its events reach the game between frames, at the start of
 /// the next Tick, so runs stay the same from one time to the next.
@@ -12,8 +12,8 @@ public sealed class SimulatedAdNetwork : IOverlay, IOverlayView
     public const string CloseButtonName = "AdCloseButton";
     public const string LearnMoreButtonName = "AdLearnMoreButton";
 
-    static SimulatedAdNetwork instance;
-    public static SimulatedAdNetwork Instance => instance ??= new SimulatedAdNetwork();
+    /// The network of the runtime this thread runs.
+    public static SimulatedAdNetwork Instance => RunState.Current.Part(() => new SimulatedAdNetwork());
 
     public AdFill fill = AdFill.Fill;
     /// Game seconds a request takes to answer.
@@ -46,8 +46,9 @@ public sealed class SimulatedAdNetwork : IOverlay, IOverlayView
     /// Forgets every ad and setting, as a new process would (tests and tools).
     public static void Reset()
     {
-        instance?.Detach();
-        instance = null;
+        var state = RunState.Current;
+        state.PartIfMade<SimulatedAdNetwork>()?.Detach();
+        state.DropPart<SimulatedAdNetwork>();
     }
 
     public void AttachTo(Runtime runtime)

@@ -3,7 +3,7 @@ using RollingRescue.Engine;
 
 namespace RollingRescue.Services;
 
-/// A stand-in for a phone's game-services client: one per process, it signs the player in after a
+/// A stand-in for a phone's game-services client: one per runtime (a game's process runs one), it signs the player in after a
 /// second of game time, shows a short notice of the outcome, keeps leaderboards and draws its own
 /// leaderboard screen above the game, which holds still while it is open. Callbacks reach the game
 /// between frames, from Tick, so runs repeat exactly. Its state lives in its own file.
@@ -13,8 +13,8 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
     public const string SignInButtonName = "LeaderboardSignInButton";
     public const string SignOutButtonName = "LeaderboardSignOutButton";
 
-    static SimulatedGameServices instance;
-    public static SimulatedGameServices Instance => instance ??= new SimulatedGameServices();
+    /// The client of the runtime this thread runs.
+    public static SimulatedGameServices Instance => RunState.Current.Part(() => new SimulatedGameServices());
 
     public SignInOutcome outcome = SignInOutcome.SignIn;
     /// Game seconds a sign-in takes to answer.
@@ -57,8 +57,9 @@ public sealed class SimulatedGameServices : IGameServicesPlatform, IOverlay, IOv
     /// Forgets everything, as a new process would (each run, tests and tools).
     public static void Reset()
     {
-        instance?.Detach();
-        instance = null;
+        var state = RunState.Current;
+        state.PartIfMade<SimulatedGameServices>()?.Detach();
+        state.DropPart<SimulatedGameServices>();
     }
 
     public GameServicesConfiguration DefaultConfiguration() => GameServicesConfiguration.Default();

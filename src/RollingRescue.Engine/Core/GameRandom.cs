@@ -2,12 +2,15 @@ using System.Numerics;
 
 namespace RollingRescue.Engine;
 
-/// The one random source of the simulation; seeded so runs repeat exactly.
+/// The random source of the simulation, one per runtime; seeded so runs repeat exactly.
 public static class GameRandom
 {
-    static System.Random source = new(20261222);
+    /// Every runtime's source starts from this seed.
+    public const int DefaultSeed = 20261222;
 
-    public static void Seed(int seed) => source = new System.Random(seed);
+    static System.Random source => RunState.Current.random;
+
+    public static void Seed(int seed) => RunState.Current.random = new System.Random(seed);
 
     public static float value => (float)source.NextDouble();
 

@@ -11,10 +11,16 @@ public interface IOverlay
     bool HandleInput(InputEvent e);
 }
 
-/// The running game: the store, the audio output, the scene registry and the frame loop.
+/// The running game: the store, the audio output, the scene registry, the frame loop and the state
+/// of the run. A runtime becomes the current one of its thread when it is made, loads a scene or
+/// steps a frame; several may live in one process, each on its own thread or in turn on one.
 public sealed class Runtime
 {
-    public static Runtime Current { get; private set; }
+    [ThreadStatic] static Runtime current;
+    /// The runtime this thread runs: the one that last was made, loaded a scene or stepped here.
+    public static Runtime Current => current;
+
+    public readonly RunState state = new();
 
     public readonly IIntStore store;
     public readonly IAudioOutput audio;
@@ -36,13 +42,13 @@ public sealed class Runtime
     {
         this.store = store;
         this.audio = audio ?? new NullAudio();
-        Current = this;
-        Time.Reset();
-        Input.Reset();
-        UISystem.Reset();
+        MakeCurrent();
         scene = new Scene("Empty");
         scene.FinishBuilding();
     }
+
+    /// Points this thread's static calls (Time, Input, ...) at this runtime, for code run outside its frames.
+    public void MakeCurrent() => current = this;
 
     public void LoadScene(string name)
     {
@@ -53,6 +59,7 @@ public sealed class Runtime
     /// Loads a scene at once (start-up and tests); during play, scenes load at the end of a frame.
     public Scene LoadSceneNow(string name)
     {
+        MakeCurrent();
         pendingScene = name;
         DoPendingLoad();
         return scene;
@@ -70,6 +77,8 @@ public sealed class Runtime
     /// One frame: input, due physics steps, starts, updates, routines, removals and scene loads.
     public void Frame(float deltaTime, IReadOnlyList<InputEvent> events = null)
     {
+        MakeCurrent();
+        var clock = state.clock;
         events ??= Array.Empty<InputEvent>();
         // Copies of the overlay list, so an overlay may come or go while they are told.
         CopyOverlays(ticking);
@@ -88,30 +97,30 @@ public sealed class Runtime
             if (!used && !held) forScene.Add(e);
             else if (e.kind is InputKind.KeyUp or InputKind.PointerUp) heldReleases.Add(e);
         }
-        if (held || AnyBlocking()) { Input.Hold(); forScene.Clear(); return; }
+        if (held || AnyBlocking()) { state.input.Hold(); forScene.Clear(); return; }
         if (heldReleases.Count > 0) { forScene.InsertRange(0, heldReleases); heldReleases.Clear(); }
 
-        Time.frameCount++;
-        Time.unscaledDeltaTime = deltaTime;
-        deltaTime *= Math.Max(0f, Time.timeScale);
-        Time.deltaTime = deltaTime;
-        Time.timeExact += deltaTime;
+        clock.frameCount++;
+        clock.unscaledDeltaTime = deltaTime;
+        deltaTime *= Math.Max(0f, clock.timeScale);
+        clock.deltaTime = deltaTime;
+        clock.timeExact += deltaTime;
         if (scene.inputFilter != null) forScene = scene.inputFilter(forScene);
-        Input.BeginFrame(forScene);
+        state.input.BeginFrame(forScene);
         UISystem.Dispatch(scene, forScene);
 
         accumulator += deltaTime;
         while (accumulator + 1e-9 >= Time.fixedDeltaTime)
         {
             accumulator -= Time.fixedDeltaTime;
-            Time.fixedTime += Time.fixedDeltaTime;
-            Time.inFixedStep = true;
-            Time.deltaTime = Time.fixedDeltaTime;
+            clock.fixedTime += Time.fixedDeltaTime;
+            clock.inFixedStep = true;
+            clock.deltaTime = Time.fixedDeltaTime;
             scene.RunStarts();
             scene.RunFixedUpdates();
             scene.physics.Step(Time.fixedDeltaTime);
-            Time.inFixedStep = false;
-            Time.deltaTime = deltaTime;
+            clock.inFixedStep = false;
+            clock.deltaTime = deltaTime;
         }
 
         scene.RunStarts();
@@ -140,7 +149,7 @@ public sealed class Runtime
         var name = pendingScene;
         pendingScene = null;
         scene.Unload();
-        UISystem.Reset();
+        state.ui.Reset();
         accumulator = 0;
         scene = new Scene(name);
         sceneBuilders[name](scene);

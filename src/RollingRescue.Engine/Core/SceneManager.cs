@@ -9,9 +9,7 @@ public static class SceneManager
 
 public static class PlayerPrefs
 {
-    static SaveBatch open;
-
-    static SaveBatch Open => open != null && open.IsFor(Runtime.Current.activeStore) ? open : null;
+    static SaveBatch Open => RunState.Current.openBatch is { } open && open.IsFor(Runtime.Current.activeStore) ? open : null;
 
     public static int GetInt(string key) =>
         Open is { } batch && batch.TryGet(key, out var pending) ? pending : Runtime.Current.activeStore.GetInt(key);
@@ -24,18 +22,19 @@ public static class PlayerPrefs
     }
 
     /// Gathers the writes that follow until Commit, which saves them all or none (see SaveBatch).
-    public static SaveBatch Batch() => open = new SaveBatch(Runtime.Current.activeStore, Open);
+    public static SaveBatch Batch() => RunState.Current.openBatch = new SaveBatch(Runtime.Current.activeStore, Open);
 
     internal static void EndBatch(SaveBatch batch, SaveBatch outer)
     {
-        if (ReferenceEquals(open, batch)) open = outer;
+        var state = RunState.Current;
+        if (ReferenceEquals(state.openBatch, batch)) state.openBatch = outer;
     }
 }
 
 public static class Application
 {
     /// False while another window has the keyboard; headless runs always have it.
-    public static bool isFocused = true;
+    public static bool isFocused { get => RunState.Current.isFocused; set => RunState.Current.isFocused = value; }
 
     public static void OpenURL(string url) => Runtime.Current.openUrl(url);
     public static void Quit() => Runtime.Current.Quit();

@@ -20,23 +20,24 @@ public sealed class SpriteRenderer : Component
     public int sortingLayerIndex => SortingLayers.IndexOf(sortingLayerName);
 }
 
-/// Drawing order of sorting layers, back to front.
+/// Drawing order of sorting layers, back to front: a setting of the whole game, the same for every
+/// runtime. Defined anew as a whole, so a runtime on another thread never sees it half made.
 public static class SortingLayers
 {
-    static readonly List<string> order = new() { "Default" };
+    static string[] order = { "Default" };
 
     public static void Define(params string[] names)
     {
-        order.Clear();
-        order.AddRange(names);
-        if (!order.Contains("Default")) order.Insert(0, "Default");
+        var list = new List<string>(names);
+        if (!list.Contains("Default")) list.Insert(0, "Default");
+        Volatile.Write(ref order, list.ToArray());
     }
 
     public static int IndexOf(string name)
     {
-        int i = order.IndexOf(name ?? "Default");
+        int i = Array.IndexOf(Volatile.Read(ref order), name ?? "Default");
         return i < 0 ? 0 : i;
     }
 
-    public static IReadOnlyList<string> Names => order;
+    public static IReadOnlyList<string> Names => Volatile.Read(ref order);
 }

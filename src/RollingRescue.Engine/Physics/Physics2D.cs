@@ -3,17 +3,20 @@ using Vector2 = System.Numerics.Vector2;
 
 namespace RollingRescue.Engine;
 
-/// World gravity, the layer collision matrix and the physics queries of the current scene.
+/// World gravity, the layer collision matrix and the physics queries of the current scene, as the
+/// runtime this thread runs has them.
 public static class Physics2D
 {
-    public static Vector2 gravity = new(0, -9.81f);
-    public static bool queriesHitTriggers = true;
-    static readonly int[] collisionMasks = Enumerable.Repeat(-1, 32).ToArray();
+    static PhysicsSettings Settings => RunState.Current.physics;
+    public static Vector2 gravity { get => Settings.gravity; set => Settings.gravity = value; }
+    public static bool queriesHitTriggers { get => Settings.queriesHitTriggers; set => Settings.queriesHitTriggers = value; }
+    static int[] collisionMasks => Settings.collisionMasks;
 
     public static int CollisionMaskOf(int layer) => collisionMasks[layer];
 
     public static void IgnoreLayerCollision(int a, int b, bool ignore = true)
     {
+        var collisionMasks = Physics2D.collisionMasks;
         if (ignore) { collisionMasks[a] &= ~(1 << b); collisionMasks[b] &= ~(1 << a); }
         else { collisionMasks[a] |= 1 << b; collisionMasks[b] |= 1 << a; }
         Scene.Current?.physics.RefilterAll();
@@ -23,6 +26,7 @@ public static class Physics2D
 
     public static void ResetCollisionMatrix()
     {
+        var collisionMasks = Physics2D.collisionMasks;
         for (int i = 0; i < 32; i++) collisionMasks[i] = -1;
     }
 

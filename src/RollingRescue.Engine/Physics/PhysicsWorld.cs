@@ -13,8 +13,9 @@ namespace RollingRescue.Engine;
 /// contacts are collected during the step and delivered after it, so handlers may change anything.
 public sealed class PhysicsWorld
 {
-    /// Measuring tools only; the simulation never reads it.
-    public static IStepProbe probe;
+    /// Measuring tools only; the simulation never reads it. One per thread: a probe measures the
+    /// thread it is set on (its bytes, its ticks), whichever runtime runs there.
+    [ThreadStatic] public static IStepProbe probe;
     readonly Scene scene;
     internal readonly World world;
     readonly Dictionary<GameObject, BodyRecord> records = new();

@@ -9,27 +9,24 @@ namespace RollingRescue.Engine;
 public static class UIFocus
 {
     const int HistoryLength = 8;
-    static Button focused;
-    static readonly List<Button> history = new();
+    static UIState State => RunState.Current.ui;
 
     /// The focused button as things stand now (null when no button can take the focus).
     public static Button Current(Scene scene)
     {
         Settle(Candidates(scene));
-        return focused;
+        return State.focused;
     }
 
     /// The focus as the frame's input left it, for drawing.
-    public static Button Focused => focused is { isActiveAndEnabled: true, interactable: true } ? focused : null;
-
-    // Asked every frame: both lists are kept, so a steady frame allocates nothing.
-    static readonly List<Button> candidates = new();
-    static readonly List<GameObject> drawn = new();
+    public static Button Focused => State.focused is { isActiveAndEnabled: true, interactable: true } and var b ? b : null;
 
     /// Buttons that can take the focus, in drawing order; the list is reused by the next call.
     public static List<Button> Candidates(Scene scene)
     {
-        var list = candidates;
+        // Asked every frame: both lists are kept, so a steady frame allocates nothing.
+        var list = State.candidates;
+        var drawn = State.drawn;
         list.Clear();
         drawn.Clear();
         UISystem.FillDrawOrder(scene, drawn);
@@ -59,6 +56,7 @@ public static class UIFocus
         if (direction == Vector2.Zero && !press) return false;
         var candidates = Candidates(scene);
         Settle(candidates);
+        var focused = State.focused;
         if (focused == null) return false;
         if (press) focused.SimulateClick();
         else if (Nearest(focused, candidates, direction) is { } next) Focus(next);
@@ -68,7 +66,9 @@ public static class UIFocus
     /// Puts the focus on a button (a pointer press does too, so keys go on from where the mouse was).
     public static void Focus(Button b)
     {
-        focused = b;
+        var state = State;
+        var history = state.history;
+        state.focused = b;
         history.Remove(b);
         history.Add(b);
         if (history.Count > HistoryLength) history.RemoveAt(0);
@@ -76,10 +76,12 @@ public static class UIFocus
 
     static void Settle(List<Button> candidates)
     {
-        if (focused != null && candidates.Contains(focused)) return;
-        focused = null;
+        var state = State;
+        if (state.focused != null && candidates.Contains(state.focused)) return;
+        state.focused = null;
+        var history = state.history;
         for (int i = history.Count - 1; i >= 0; i--)
-            if (candidates.Contains(history[i])) { focused = history[i]; return; }
+            if (candidates.Contains(history[i])) { state.focused = history[i]; return; }
         if (candidates.Count == 0) return;
         var first = candidates.FirstOrDefault(b => b.defaultFocus)
             ?? candidates.FirstOrDefault(b => b.hotkeys.Contains(GameKey.Confirm))
@@ -121,11 +123,5 @@ public static class UIFocus
         if (r == null) return Vector2.Zero;
         var (topLeft, size) = r.screenRect;
         return topLeft + size / 2;
-    }
-
-    internal static void Reset()
-    {
-        focused = null;
-        history.Clear();
     }
 }

@@ -3,10 +3,12 @@ namespace RollingRescue.Engine;
 /// Hands the frame's pointer and key events to the buttons of active canvases.
 public static class UISystem
 {
-    static Button pointerButton;
+    static UIState State => RunState.Current.ui;
 
     public static void Dispatch(Scene scene, IReadOnlyList<InputEvent> events)
     {
+        var state = State;
+        var pressing = state.pressing;
         // Every frame, so a panel that opened takes the focus whether or not a key comes.
         UIFocus.Current(scene);
         for (int i = 0; i < events.Count; i++)
@@ -15,15 +17,15 @@ public static class UISystem
             switch (e.kind)
             {
                 case InputKind.PointerDown:
-                    pointerButton = TopButtonAt(scene, e.position);
-                    pointerButton?.Press();
-                    if (pointerButton is { focusable: true, onClick: not null }) UIFocus.Focus(pointerButton);
+                    var pressed = state.pointerButton = TopButtonAt(scene, e.position);
+                    pressed?.Press();
+                    if (pressed is { focusable: true, onClick: not null }) UIFocus.Focus(pressed);
                     break;
                 case InputKind.PointerUp:
-                    if (pointerButton != null)
+                    if (state.pointerButton != null)
                     {
-                        var b = pointerButton;
-                        pointerButton = null;
+                        var b = state.pointerButton;
+                        state.pointerButton = null;
                         b.Release(b.isActiveAndEnabled && b.GetComponent<UIRect>()?.Contains(e.position) == true);
                     }
                     break;
@@ -48,11 +50,6 @@ public static class UISystem
             }
         }
     }
-
-    // Kept between frames so that handing out events allocates nothing.
-    static readonly List<Button> pressing = new();
-    static readonly List<GameObject> walked = new();
-    static readonly List<Canvas> canvases = new();
 
     /// The first active button of that name, in scene order.
     public static Button FindButton(Scene scene, string name)
@@ -111,6 +108,7 @@ public static class UISystem
     public static Button TopButtonAt(Scene scene, System.Numerics.Vector2 point)
     {
         Button top = null;
+        var walked = State.walked;
         walked.Clear();
         FillDrawOrder(scene, walked);
         foreach (var obj in walked)
@@ -134,6 +132,7 @@ public static class UISystem
     /// As DrawOrder, into a list the caller keeps.
     public static void FillDrawOrder(Scene scene, List<GameObject> into)
     {
+        var canvases = State.canvases;
         canvases.Clear();
         var objects = scene.Objects;
         for (int i = 0; i < objects.Count; i++)
@@ -159,12 +158,5 @@ public static class UISystem
         if (!obj.activeInHierarchy) return;
         list.Add(obj);
         foreach (var child in obj.transform.children) Walk(child.gameObject, list);
-    }
-
-    /// A press that began in an old scene must not be released into the new one.
-    internal static void Reset()
-    {
-        pointerButton = null;
-        UIFocus.Reset();
     }
 }

@@ -48,6 +48,8 @@ public sealed class PlaySession : IDisposable
             if (options.level is int n) start.Add(new(GameConstant.SELECTED_LEVEL, n));
             store.SetInts(start);
 
+            // First, so that the seed, the log and all else that follows belong to this run.
+            runtime = new Runtime(store, audio);
             GameRandom.Seed(RandomSeed);
             // A report or a test reads the whole log; a long play in the window keeps only the latest lines.
             Debug.maxLines = options.headless || options.reportJson ? null : WindowLogLines;
@@ -58,7 +60,6 @@ public sealed class PlaySession : IDisposable
                 watcher = new LevelWatcher(options.levelFile);
                 LevelFiles.overridePath = watcher.lastGoodPath;
             }
-            runtime = new Runtime(store, audio);
             // No app store here: a store link is logged, and in the window named on a notice.
             if (!options.headless) runtime.openUrl = url => { Debug.Log("Open URL: " + url); LinkNotice.Show(runtime, url); };
             // Flags and ads live for the process: start them as a fresh program would.
@@ -138,7 +139,7 @@ public sealed class PlaySession : IDisposable
         while (!Finished) Frame(null);
     }
 
-    public IEnumerable<string> LogLines => Debug.LinesSince(logStart);
+    public IEnumerable<string> LogLines => runtime.state.log.LinesSince(logStart);
 
     public string ReportJson() => RunReport.Json(runtime, LogLines);
 

@@ -5,6 +5,7 @@ using static RollingRescue.Tests.Ads.AdTestRig;
 
 namespace RollingRescue.Tests.Ads;
 
+[RunsInParallel]
 public class AdLoadTests
 {
     [Theory]

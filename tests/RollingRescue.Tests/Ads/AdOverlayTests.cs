@@ -6,6 +6,7 @@ using static RollingRescue.Tests.Ads.AdTestRig;
 
 namespace RollingRescue.Tests.Ads;
 
+[RunsInParallel]
 public class AdOverlayTests
 {
     [Fact]

@@ -7,6 +7,7 @@ using static RollingRescue.Tests.Ads.AdTestRig;
 
 namespace RollingRescue.Tests.Ads;
 
+[RunsInParallel]
 public class FullScreenAdTests
 {
     static InterstitialAd ShownInterstitial(Runtime rt, List<string> log)

@@ -1,6 +1,7 @@
 using RollingRescue.Assets.Art;
 using Xunit;
 
+[RollingRescue.Tests.RunsInParallel]
 public class ArtCatalogTests
 {
     static readonly string[] Themes = { "meadow", "desert", "snow", "cave", "castle" };

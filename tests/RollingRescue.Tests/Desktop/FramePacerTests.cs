@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Desktop;
 
 /// The window's game speed against a fake clock: each drawn frame reads the clock once.
+[RunsInParallel]
 public class FramePacerTests
 {
     /// Game frames run over the drawn frames, the clock moving by the given draw times in turn.

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Desktop;
 
+[RunsInParallel]
 public class KeyEdgesTests
 {
     static readonly string[] watched = { "a", "b" };

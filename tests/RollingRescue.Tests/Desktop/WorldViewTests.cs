@@ -4,6 +4,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Desktop;
 
+[RunsInParallel]
 public class WorldViewTests
 {
     [Theory]

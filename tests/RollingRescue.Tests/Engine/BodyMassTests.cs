@@ -5,6 +5,7 @@ using static RollingRescue.Tests.Engine.EngineFixture;
 
 namespace RollingRescue.Tests.Engine;
 
+[RunsInParallel]
 public class BodyMassTests
 {
     /// A force of F over one step changes the velocity by F / mass × step, whatever type the body started as.

@@ -11,12 +11,9 @@ public static class EngineFixture
 
     public static Runtime NewRuntime(Action<Scene> build = null)
     {
-        Physics2D.ResetCollisionMatrix();
-        Physics2D.gravity = new Vector2(0, -9.81f);
-        Physics2D.queriesHitTriggers = true;
-        Debug.Clear();
-        GameRandom.Seed(1);
+        // A new runtime starts with its own gravity, collision matrix, log and input; the seed is the tests' own.
         var rt = new Runtime(new MemoryIntStore());
+        GameRandom.Seed(1);
         rt.LoadScene("Test", build ?? (_ => { }));
         return rt;
     }

@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Engine;
 
 /// Searches by name answer as a scan of the scene in order would, through renames, removals and switching off.
+[RunsInParallel]
 public class FindByNameTests
 {
     [Fact]

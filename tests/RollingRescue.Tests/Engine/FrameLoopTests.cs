@@ -6,6 +6,7 @@ using static RollingRescue.Tests.Engine.EngineFixture;
 
 namespace RollingRescue.Tests.Engine;
 
+[RunsInParallel]
 public class FrameLoopTests
 {
     sealed class Blocker : IOverlay

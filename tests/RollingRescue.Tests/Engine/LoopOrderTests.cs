@@ -5,6 +5,7 @@ using static RollingRescue.Tests.Engine.EngineFixture;
 namespace RollingRescue.Tests.Engine;
 
 /// The frame loops call only the steps a component has, in scene order, whatever changes during a loop.
+[RunsInParallel]
 public class LoopOrderTests
 {
     static readonly List<string> log = new();

@@ -5,6 +5,7 @@ using static RollingRescue.Tests.Engine.EngineFixture;
 
 namespace RollingRescue.Tests.Engine;
 
+[RunsInParallel]
 public class PhysicsTests
 {
     [Fact]

@@ -7,6 +7,7 @@ namespace RollingRescue.Tests.Engine;
 
 /// Queries see every collider where its object is now, however the object got there:
 /// the physics world brings only moved objects in line, so each way of moving must count.
+[RunsInParallel]
 public class QueryPoseTests
 {
     public static TheoryData<string> Moves() => new() { "position", "localPosition", "parent moved", "grandparent moved", "reparented", "parent rotated", "parent scaled" };

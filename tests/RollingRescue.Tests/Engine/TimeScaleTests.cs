@@ -5,6 +5,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Engine;
 
+[RunsInParallel]
 public class TimeScaleTests
 {
     sealed class Waiter : Component

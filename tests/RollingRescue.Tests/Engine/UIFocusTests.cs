@@ -4,6 +4,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Engine;
 
+[RunsInParallel]
 public class UIFocusTests
 {
     /// A screen of buttons at the given centres (100 x 60 each) on one canvas; every click is recorded.

@@ -6,6 +6,7 @@ using static RollingRescue.Tests.Services.ServicesRig;
 
 namespace RollingRescue.Tests.Services;
 
+[RunsInParallel]
 public class LeaderboardScreenTests
 {
     static void Seed(string board, params (string player, long score)[] entries)

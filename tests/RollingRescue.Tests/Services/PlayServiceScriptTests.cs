@@ -15,8 +15,8 @@ public sealed class PlayServiceScriptTests : IDisposable
     public PlayServiceScriptTests()
     {
         SharedFlags.ResetToInitialValues();
-        GameServicesPlatform.Current = platform;
         rt = EngineFixture.NewRuntime();
+        GameServicesPlatform.Current = platform;
         rt.sceneBuilders["Menu"] = s => s.Add(new GameObject("Services")).AddComponent<PlayServiceScript>();
     }
 

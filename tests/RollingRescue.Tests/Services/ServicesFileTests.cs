@@ -6,6 +6,7 @@ using static RollingRescue.Tests.Services.ServicesRig;
 
 namespace RollingRescue.Tests.Services;
 
+[RunsInParallel]
 public class ServicesFileTests
 {
     static ServicesState Sample()

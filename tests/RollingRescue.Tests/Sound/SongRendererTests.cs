@@ -3,6 +3,7 @@ using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Tests.Sound;
 
+[RunsInParallel]
 public class SongRendererTests
 {
     static Song OneBar(double bpm = 120) => new() { Bpm = bpm, Bars = 1 };

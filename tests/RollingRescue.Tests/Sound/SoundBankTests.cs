@@ -3,6 +3,7 @@ using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Tests.Sound;
 
+[RunsInParallel]
 public class SoundBankTests
 {
     static readonly string[] GameNeeds =

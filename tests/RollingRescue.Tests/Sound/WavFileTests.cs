@@ -5,6 +5,7 @@ using RollingRescue.Assets.Sound;
 
 namespace RollingRescue.Tests.Sound;
 
+[RunsInParallel]
 public class WavFileTests
 {
     [Theory]

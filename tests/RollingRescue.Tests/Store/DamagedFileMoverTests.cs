@@ -3,6 +3,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Store;
 
+[RunsInParallel]
 public sealed class DamagedFileMoverTests : IDisposable
 {
     private static readonly DateTime When = new(2025, 3, 7, 9, 5, 2);

@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Store;
 
 /// <summary>Unreadable progress files are kept aside byte for byte, and play starts with empty progress.</summary>
+[RunsInParallel]
 public sealed class DamagedProgressFileTests : IDisposable
 {
     private const string OurTable = "CREATE TABLE progress (key TEXT NOT NULL PRIMARY KEY, value INTEGER NOT NULL) STRICT";

@@ -2,6 +2,7 @@ using RollingRescue.Engine.Store;
 
 namespace RollingRescue.Tests.Store;
 
+[RunsInParallel]
 public sealed class MemoryIntStoreTests : IntStoreContract
 {
     protected override IIntStore CreateStore() => new MemoryIntStore();

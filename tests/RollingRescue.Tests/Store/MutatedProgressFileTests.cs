@@ -5,6 +5,7 @@ namespace RollingRescue.Tests.Store;
 
 /// A real progress file with bytes flipped, cut or added, a few hundred seeded ways: the store always
 /// opens (the file itself or memory), tells each problem in one line, and takes writes.
+[RunsInParallel]
 public class MutatedProgressFileTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Store;
 
 /// The progress file is checked before SQLite is let near it: what it is, who holds it, and what is wrong with it.
+[RunsInParallel]
 public sealed class ProgressFileGuardTests : IDisposable
 {
     private readonly TempFolder _folder = new();

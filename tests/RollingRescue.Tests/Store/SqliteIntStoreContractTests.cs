@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Store;
 
 /// <summary>Runs the shared behaviour through a real file, closing and reopening it as a new run would.</summary>
+[RunsInParallel]
 public sealed class SqliteIntStoreContractTests : IntStoreContract
 {
     private readonly List<string> _messages = new();

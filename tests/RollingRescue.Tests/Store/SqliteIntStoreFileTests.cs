@@ -4,6 +4,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Store;
 
+[RunsInParallel]
 public sealed class SqliteIntStoreFileTests : IDisposable
 {
     private readonly TempFolder _folder = new();

@@ -3,6 +3,7 @@ using Xunit;
 
 namespace RollingRescue.Tests.Store;
 
+[RunsInParallel]
 public sealed class StoreLocationTests
 {
     [Theory]

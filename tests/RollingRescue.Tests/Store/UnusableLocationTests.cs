@@ -4,6 +4,7 @@ using Xunit;
 namespace RollingRescue.Tests.Store;
 
 /// <summary>When progress can't be written anywhere, the game still runs, on memory, and says so.</summary>
+[RunsInParallel]
 public sealed class UnusableLocationTests : IDisposable
 {
     private readonly TempFolder _folder = new();
