@@ -158,9 +158,9 @@ public class SideBySideRuntimeTests
         for (int round = 0; round < 3; round++)
         {
             using var together = new Barrier(2);
-            var onA = Task.Factory.StartNew(() => Both(First, together), TaskCreationOptions.LongRunning);
-            var onB = Task.Factory.StartNew(() => Both(Second, together), TaskCreationOptions.LongRunning);
-            Assert.True(Task.WaitAll(new Task[] { onA, onB }, TimeSpan.FromMinutes(1)), "both runs should have ended within a minute");
+            var onA = new OwnThread<List<string>>(() => Both(First, together));
+            var onB = new OwnThread<List<string>>(() => Both(Second, together));
+            Assert.True(onA.Join(TimeSpan.FromMinutes(1)) && onB.Join(TimeSpan.FromMinutes(1)), "both runs should have ended within a minute");
             Assert.Equal(first, onA.Result);
             Assert.Equal(second, onB.Result);
         }
@@ -173,9 +173,28 @@ public class SideBySideRuntimeTests
         Time.timeScale = 0.25f;
         Debug.Log("here");
         rt.Run(3, InputEvent.Down(GameKey.Jump));
-        var seen = Task.Factory.StartNew(() => (Runtime.Current, Time.frameCount, Time.timeScale, Input.GetKey(GameKey.Jump), Debug.Lines.Count),
-            TaskCreationOptions.LongRunning).Result;
+        var other = new OwnThread<(Runtime, int, float, bool, int)>(() => (Runtime.Current, Time.frameCount, Time.timeScale, Input.GetKey(GameKey.Jump), Debug.Lines.Count));
+        Assert.True(other.Join(TimeSpan.FromMinutes(1)), "the other thread should have ended within a minute");
+        var seen = other.Result;
         Assert.Equal((null, 0, 1f, false, 0), seen);
         Assert.Equal((3, 0.25f, true), (Time.frameCount, Time.timeScale, Input.GetKey(GameKey.Jump)));
     }
+}
+
+/// A function run on a thread of its own (never a pooled one that another test's runtime used).
+sealed class OwnThread<T>
+{
+    readonly Thread thread;
+    T result;
+    Exception failure;
+
+    public OwnThread(Func<T> work)
+    {
+        thread = new Thread(() => { try { result = work(); } catch (Exception e) { failure = e; } }) { IsBackground = true };
+        thread.Start();
+    }
+
+    public bool Join(TimeSpan limit) => thread.Join(limit);
+
+    public T Result => failure == null ? result : throw new InvalidOperationException("the thread failed", failure);
 }
