@@ -81,17 +81,22 @@ public class PlaySessionTests
         Directory.GetFiles(LevelFiles.Folder, "level??.txt").Order(StringComparer.Ordinal)
             .Select(f => new object[] { int.Parse(Path.GetFileNameWithoutExtension(f)[5..]) });
 
+    // Each solution is played once in the suite, in number order from one data folder
+    // (LevelSolutionTests); here only that every level has one, and that the option plays it.
     [Theory]
     [MemberData(nameof(BuiltInLevels))]
-    public void Every_level_has_a_solution_that_finishes_it(int level)
-    {
+    public void Every_level_has_a_solution_script(int level) =>
         Assert.True(File.Exists(LevelFiles.SolutionPath(level)), $"level {level} has no solution script");
+
+    [Fact]
+    public void The_solution_option_plays_the_level_s_script_to_its_end_from_a_fresh_store()
+    {
         using var dir = new TempFolder();
-        var (json, _) = Run(dir, null, "--level", level.ToString(), "--play-solution");
+        var (json, _) = Run(dir, null, "--level", "1", "--play-solution");
         using var doc = JsonDocument.Parse(json);
         var store = doc.RootElement.GetProperty("store");
-        Assert.Equal(2, store.GetProperty("LEVEL_STATUS_" + level).GetInt32());
-        Assert.True(store.GetProperty("STARS_ZEMBRIK1_" + level).GetInt32() >= 1);
+        Assert.Equal(2, store.GetProperty("LEVEL_STATUS_1").GetInt32());
+        Assert.True(store.GetProperty("STARS_ZEMBRIK1_1").GetInt32() >= 1);
     }
 
     [Fact]
