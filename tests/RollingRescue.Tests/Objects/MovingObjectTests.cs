@@ -171,6 +171,32 @@ public class MovingObjectTests
     }
 
     [Fact]
+    public void An_up_down_obstacle_that_pins_the_ball_under_a_roof_turns_back_and_frees_it()
+    {
+        GameObject mover = null, ball = null;
+        var level = ObjectsLevel.Create(l =>
+        {
+            mover = l.Prefab(MovingPrefabs.UpDownObstacles, new Vector2(0, 3), new Vector2(4, 1));
+            // The roof stops the ball a tile before it would stop the platform.
+            l.Wall(new Vector2(0, 10), new Vector2(6, 1));
+            l.Wall(new Vector2(0, -2), new Vector2(6, 1));
+            ball = l.Bird(new Vector2(0, 4.05f));
+        });
+        var obstacle = mover.GetComponent<UpDownObstacles>();
+        // Sinking as the ball lands on it, so the landing sends it up.
+        obstacle.velocityY = -3;
+        float high = float.MinValue;
+        for (int frame = 0; frame < 4 * 60; frame++)
+        {
+            level.Run(1);
+            high = Math.Max(high, mover.transform.position.Y);
+        }
+        Assert.InRange(high, 7.8f, 8.6f);
+        Assert.True(mover.transform.position.Y < high - 2, $"the platform stayed at {mover.transform.position.Y} under the roof");
+        Assert.True(ball.transform.position.Y < 9 - 2, $"the ball stayed pinned at {ball.transform.position.Y}");
+    }
+
+    [Fact]
     public void A_left_right_obstacle_keeps_going_when_the_ball_bumps_it()
     {
         var (level, mover, _) = Mover(true, new Vector2(-6, 3), new Vector2(10, 0));
