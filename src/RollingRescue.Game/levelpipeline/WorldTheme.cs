@@ -19,6 +19,13 @@ public sealed record WorldTheme(string name, Color levelSky, Color backdrop, flo
         new("castle", Color.FromHex("#4b5a86"), Color.FromHex("#141a3a"), 7.0f, true),
     };
 
+    /// Its scenery's images in the art catalogue, back to front: sky, far layer, near layer, cloud strip.
+    public string skyImage => $"bg_{name}_sky";
+    public string farImage => $"bg_{name}_far";
+    public string nearImage => $"bg_{name}_near";
+    public string cloudImage => $"bg_{name}_cloud";
+    public string[] sceneryImages => new[] { skyImage, farImage, nearImage, cloudImage };
+
     public static readonly string[] Names = All.Select(w => w.name).ToArray();
 
     /// The world of that name; the meadow for a name no level may give.

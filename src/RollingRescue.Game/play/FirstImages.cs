@@ -9,9 +9,9 @@ public static class FirstImages
 {
     public static IEnumerable<string> For(PlayOptions options)
     {
-        var theme = options.level is int level && PlaySession.FirstScene(options) == SceneNames.GameScene1
+        var world = options.level is int level && PlaySession.FirstScene(options) == SceneNames.GameScene1
             ? WorldTheme.ForGroup(WorldTheme.GroupOf(level))
             : WorldTheme.All[0];
-        return new[] { "sky", "far", "near", "cloud" }.Select(layer => $"bg_{theme.name}_{layer}");
+        return world.sceneryImages;
     }
 }

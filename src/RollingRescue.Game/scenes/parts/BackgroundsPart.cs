@@ -29,9 +29,9 @@ public static class BackgroundsPart
         ctx.scene.Add(root);
         root.SetActive(false);
 
-        Layer(ctx, root, "Sky", $"bg_{theme.name}_sky", GameLayers.BackgroundSorting, speedX: 0f, speedY: 1f, width: 40f, height: 22.5f, y: 4f, tiled: false);
-        Layer(ctx, root, "Far", $"bg_{theme.name}_far", GameLayers.FarSorting, speedX: 0.15f, speedY: 0.8f, width: LayerWidth, height: 10f, y: 3.2f, tiled: true);
-        Layer(ctx, root, "Near", $"bg_{theme.name}_near", GameLayers.NearSorting, speedX: 0.45f, speedY: 0.6f, width: LayerWidth, height: 10f, y: 2.2f, tiled: true);
+        Layer(ctx, root, "Sky", theme.skyImage, GameLayers.BackgroundSorting, speedX: 0f, speedY: 1f, width: 40f, height: 22.5f, y: 4f, tiled: false);
+        Layer(ctx, root, "Far", theme.farImage, GameLayers.FarSorting, speedX: 0.15f, speedY: 0.8f, width: LayerWidth, height: 10f, y: 3.2f, tiled: true);
+        Layer(ctx, root, "Near", theme.nearImage, GameLayers.NearSorting, speedX: 0.45f, speedY: 0.6f, width: LayerWidth, height: 10f, y: 2.2f, tiled: true);
         CloudStrip(ctx, root, theme);
     }
 
@@ -66,7 +66,7 @@ public static class BackgroundsPart
         {
             var seg = strip.AddChild("CloudSegment" + i);
             var sprite = seg.AddComponent<SpriteRenderer>();
-            sprite.image = $"bg_{theme.name}_cloud";
+            sprite.image = theme.cloudImage;
             sprite.size = new Vector2(segmentWidth, 160f / PixelsPerUnit);
             sprite.sortingLayerName = GameLayers.FarSorting;
             sprite.sortingOrder = 1;
