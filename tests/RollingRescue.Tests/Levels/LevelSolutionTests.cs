@@ -38,23 +38,31 @@ public class LevelSolutionTests
     static string AllocationOfASecondPlay(int level)
     {
         using var folder = new TempFolder();
-        var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = folder.Path };
-        using var session = new PlaySession(options, new NullAudio(), _ => { });
+        using var session = Session(level, folder.Path);
         using var allocation = new SteadyFrameAllocation(session);
+        PlayWatched(session, allocation, () => { });
+        return allocation.Problem();
+    }
+
+    static PlaySession Session(int level, string dataDir) =>
+        new(new PlayOptions { headless = true, level = level, playSolution = true, dataDir = dataDir }, new NullAudio(), _ => { });
+
+    /// Plays the session to its end, the allocation watch around each frame and the other checks after it.
+    static void PlayWatched(PlaySession session, SteadyFrameAllocation allocation, Action afterFrame)
+    {
         while (!session.Finished)
         {
             allocation.Before();
             session.Frame(null);
             allocation.After();
+            afterFrame();
         }
-        return allocation.Problem();
     }
 
     /// Plays the level's solution and checks its end; tells whether its steady frames allocated.
     static bool PlayAndCheck(int level, bool afterItsPredecessor, string dataDir, List<string> failures)
     {
-        var options = new PlayOptions { headless = true, level = level, playSolution = true, dataDir = dataDir };
-        using var session = new PlaySession(options, new NullAudio(), _ => { });
+        using var session = Session(level, dataDir);
         var store = session.runtime.store;
         // A level whose predecessor has no solution yet has not been opened by playing it.
         bool wasOpen = level % 10 == 1 || !afterItsPredecessor || store.GetInt(SaveKeys.LevelStatus(level)) is 1 or 2;
@@ -62,13 +70,7 @@ public class LevelSolutionTests
         bool allocated;
         using (var allocation = new SteadyFrameAllocation(session))
         {
-            while (!session.Finished)
-            {
-                allocation.Before();
-                session.Frame(null);
-                allocation.After();
-                framing.Watch(session.runtime.scene);
-            }
+            PlayWatched(session, allocation, () => framing.Watch(session.runtime.scene));
             allocated = allocation.Problem() != null;
         }
         if (framing.Problem() is { } hidden) failures.Add($"level {level}: {hidden}");
