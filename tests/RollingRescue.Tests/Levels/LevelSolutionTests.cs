@@ -77,8 +77,9 @@ public class LevelSolutionTests
 
         void Check(bool ok, string what) { if (!ok) failures.Add($"level {level}: {what}"); }
         Check(wasOpen, "was still locked when its turn came: the level before did not open it");
-        Check(Scene.Current.Find("levelCompletedCanvas") != null || Scene.Current.Find("allLevelsCompletedCanvas") != null,
-            "no level-complete screen at the end of its solution");
+        // The last level ends on the game's ending, every other on the level-complete screen.
+        var endScreen = level == GameConstant.HIGHEST_LEVEL ? "allLevelsCompletedCanvas" : "levelCompletedCanvas";
+        Check(Scene.Current.Find(endScreen) != null, $"no {endScreen} at the end of its solution");
         Check(store.GetInt(SaveKeys.LevelStatus(level)) == 2, "not saved as completed");
         Check(store.GetInt(SaveKeys.Stars(level)) is >= 1 and <= 3, $"saved {store.GetInt(SaveKeys.Stars(level))} stars");
         var bird = Component.FindObjectOfType<Game.Player.BirdControl>();
