@@ -1,26 +1,23 @@
 using System.Numerics;
 using RollingRescue.Engine;
 
+using static RollingRescue.Engine.OverlayItems;
+
 namespace RollingRescue.Ads;
 
 /// Where the parts of a full-screen ad sit on the 1280x720 layout; drawing and pointer hits share it.
 public static class FullScreenAdLayout
 {
-    public readonly record struct Box(Vector2 topLeft, Vector2 size)
-    {
-        public bool Contains(Vector2 p) => p.X >= topLeft.X && p.Y >= topLeft.Y && p.X <= topLeft.X + size.X && p.Y <= topLeft.Y + size.Y;
-    }
-
-    public static readonly Box Screen = new(Vector2.Zero, new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight));
-    public static readonly Box Card = new(new Vector2(200, 60), new Vector2(880, 600));
-    public static readonly Box Label = new(new Vector2(220, 72), new Vector2(300, 30));
-    public static readonly Box Picture = new(new Vector2(230, 140), new Vector2(400, 300));
-    public static readonly Box Title = new(new Vector2(640, 170), new Vector2(420, 64));
-    public static readonly Box Tagline = new(new Vector2(650, 250), new Vector2(400, 100));
-    public static readonly Box Bar = new(new Vector2(240, 480), new Vector2(800, 24));
-    public static readonly Box Countdown = new(new Vector2(240, 516), new Vector2(800, 40));
-    public static readonly Box LearnMoreButton = new(new Vector2(240, 580), new Vector2(280, 60));
-    public static readonly Box CloseButton = new(new Vector2(760, 580), new Vector2(280, 60));
+    public static readonly OverlayBox Screen = new(Vector2.Zero, new Vector2(UIRect.LayoutWidth, UIRect.LayoutHeight));
+    public static readonly OverlayBox Card = new(new Vector2(200, 60), new Vector2(880, 600));
+    public static readonly OverlayBox Label = new(new Vector2(220, 72), new Vector2(300, 30));
+    public static readonly OverlayBox Picture = new(new Vector2(230, 140), new Vector2(400, 300));
+    public static readonly OverlayBox Title = new(new Vector2(640, 170), new Vector2(420, 64));
+    public static readonly OverlayBox Tagline = new(new Vector2(650, 250), new Vector2(400, 100));
+    public static readonly OverlayBox Bar = new(new Vector2(240, 480), new Vector2(800, 24));
+    public static readonly OverlayBox Countdown = new(new Vector2(240, 516), new Vector2(800, 40));
+    public static readonly OverlayBox LearnMoreButton = new(new Vector2(240, 580), new Vector2(280, 60));
+    public static readonly OverlayBox CloseButton = new(new Vector2(760, 580), new Vector2(280, 60));
 
     public static readonly Color Dim = new(0, 0, 0, 0.85f);
     public static readonly Color CardColor = new(0.97f, 0.97f, 1f);
@@ -31,13 +28,7 @@ public static class FullScreenAdLayout
     public static readonly Color BarBack = new(0.82f, 0.84f, 0.9f);
     public static readonly Color BarFill = new(0.3f, 0.78f, 0.35f);
 
-    public static void Rect(List<OverlayItem> items, Box b, Color c) =>
-        items.Add(new OverlayItem(OverlayItemKind.Rect, b.topLeft, b.size, c));
-
-    public static void Text(List<OverlayItem> items, Box b, string text, Color c, float fontSize) =>
-        items.Add(new OverlayItem(OverlayItemKind.Text, b.topLeft, b.size, c, text: text, fontSize: fontSize));
-
-    public static void Button(List<OverlayItem> items, Box b, string text, Color c)
+    public static void Button(List<OverlayItem> items, OverlayBox b, string text, Color c)
     {
         Rect(items, b, c);
         Text(items, b, text, Color.white, 30);

@@ -20,7 +20,7 @@ public sealed class InterstitialAd : FullScreenAd
         if (canClose)
             FullScreenAdLayout.Button(items, FullScreenAdLayout.CloseButton, "Close", FullScreenAdLayout.Dark);
         else
-            FullScreenAdLayout.Text(items, FullScreenAdLayout.CloseButton,
+            OverlayItems.Text(items, FullScreenAdLayout.CloseButton,
                 $"Close in {SecondsLeft(closeAfterSeconds, shownSeconds)}", FullScreenAdLayout.SoftInk, 28);
     }
 }

@@ -46,11 +46,11 @@ public sealed class RewardedVideoAd : FullScreenAd
     {
         FullScreenAdLayout.Frame(items, ad, "Rewarded video");
         var bar = FullScreenAdLayout.Bar;
-        FullScreenAdLayout.Rect(items, bar, FullScreenAdLayout.BarBack);
+        OverlayItems.Rect(items, bar, FullScreenAdLayout.BarBack);
         float done = Math.Clamp(shownSeconds / videoSeconds, 0, 1);
-        if (done > 0) FullScreenAdLayout.Rect(items, bar with { size = bar.size with { X = bar.size.X * done } }, FullScreenAdLayout.BarFill);
+        if (done > 0) OverlayItems.Rect(items, bar with { size = bar.size with { X = bar.size.X * done } }, FullScreenAdLayout.BarFill);
         var countdown = rewardEarned ? "Reward earned!" : $"Reward in {SecondsLeft(videoSeconds, shownSeconds)} s";
-        FullScreenAdLayout.Text(items, FullScreenAdLayout.Countdown, countdown, FullScreenAdLayout.Ink, 30);
+        OverlayItems.Text(items, FullScreenAdLayout.Countdown, countdown, FullScreenAdLayout.Ink, 30);
         FullScreenAdLayout.Button(items, FullScreenAdLayout.LearnMoreButton, "Learn more", FullScreenAdLayout.Blue);
         FullScreenAdLayout.Button(items, FullScreenAdLayout.CloseButton, "Close", FullScreenAdLayout.Dark);
     }

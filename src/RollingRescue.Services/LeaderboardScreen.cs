@@ -1,5 +1,6 @@
 using RollingRescue.Engine;
 using static RollingRescue.Services.ServiceLook;
+using static RollingRescue.Engine.OverlayItems;
 
 namespace RollingRescue.Services;
 
@@ -11,18 +12,18 @@ public static class LeaderboardScreen
     public const int VisibleRows = 10;
     const float RowsTop = 190, RowHeight = 40;
 
-    public static readonly Box Screen = new(0, 0, UIRect.LayoutWidth, UIRect.LayoutHeight);
-    public static readonly Box Header = new(0, 0, UIRect.LayoutWidth, 96);
-    public static readonly Box Title = new(40, 18, 340, 60);
-    public static readonly Box Status = new(400, 30, 500, 36);
-    public static readonly Box SignOutButton = new(920, 20, 160, 56);
-    public static readonly Box CloseButton = new(1100, 20, 150, 56);
-    public static readonly Box BoardName = new(0, 104, UIRect.LayoutWidth, 30);
-    public static readonly Box Message = new(240, 290, 800, 60);
-    public static readonly Box Hint = new(240, 360, 800, 40);
-    public static readonly Box SignInButton = new(540, 430, 200, 60);
+    public static readonly OverlayBox Screen = new(0, 0, UIRect.LayoutWidth, UIRect.LayoutHeight);
+    public static readonly OverlayBox Header = new(0, 0, UIRect.LayoutWidth, 96);
+    public static readonly OverlayBox Title = new(40, 18, 340, 60);
+    public static readonly OverlayBox Status = new(400, 30, 500, 36);
+    public static readonly OverlayBox SignOutButton = new(920, 20, 160, 56);
+    public static readonly OverlayBox CloseButton = new(1100, 20, 150, 56);
+    public static readonly OverlayBox BoardName = new(0, 104, UIRect.LayoutWidth, 30);
+    public static readonly OverlayBox Message = new(240, 290, 800, 60);
+    public static readonly OverlayBox Hint = new(240, 360, 800, 40);
+    public static readonly OverlayBox SignInButton = new(540, 430, 200, 60);
 
-    public readonly record struct ScreenButton(string name, Box box, string caption);
+    public readonly record struct ScreenButton(string name, OverlayBox box, string caption);
 
     /// The buttons on the screen right now.
     public static List<ScreenButton> Buttons(SimulatedGameServices s)
@@ -44,7 +45,7 @@ public static class LeaderboardScreen
         Text(items, Status, StatusText(s), SoftInk, 24);
         foreach (var b in Buttons(s))
         {
-            if (b.name == s.focusedButton) Rect(items, new Box(b.box.topLeft - new System.Numerics.Vector2(4, 4), b.box.size + new System.Numerics.Vector2(8, 8)), Ink);
+            if (b.name == s.focusedButton) Rect(items, new OverlayBox(b.box.topLeft - new System.Numerics.Vector2(4, 4), b.box.size + new System.Numerics.Vector2(8, 8)), Ink);
             Rect(items, b.box, b.name == SimulatedGameServices.CloseButtonName || b.name == SimulatedGameServices.SignInButtonName ? Accent : Muted);
             Text(items, b.box, b.caption, Ink, 28);
         }
@@ -73,15 +74,15 @@ public static class LeaderboardScreen
             // The player's own row, when it comes from further down, stands apart from the top rows.
             float y = RowsTop + i * RowHeight + (i == VisibleRows ? 10 : 0);
             bool mine = shown[i].player == s.state.player;
-            Rect(items, new Box(180, y, 920, RowHeight - 4), mine ? Own : i % 2 == 0 ? Row : RowAlt);
+            Rect(items, new OverlayBox(180, y, 920, RowHeight - 4), mine ? Own : i % 2 == 0 ? Row : RowAlt);
             Columns(items, y + 2, "#" + shown[i].rank, shown[i].player, shown[i].score.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Ink, 26);
         }
     }
 
     static void Columns(List<OverlayItem> items, float y, string rank, string player, string score, Color c, float size)
     {
-        Text(items, new Box(200, y, 120, 32), rank, c, size);
-        Text(items, new Box(340, y, 520, 32), player, c, size);
-        Text(items, new Box(880, y, 200, 32), score, c, size);
+        Text(items, new OverlayBox(200, y, 120, 32), rank, c, size);
+        Text(items, new OverlayBox(340, y, 520, 32), player, c, size);
+        Text(items, new OverlayBox(880, y, 200, 32), score, c, size);
     }
 }

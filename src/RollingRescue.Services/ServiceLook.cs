@@ -6,12 +6,6 @@ namespace RollingRescue.Services;
 /// The service's own look, the same in every game that uses it: night blue, with a teal accent.
 public static class ServiceLook
 {
-    public readonly record struct Box(Vector2 topLeft, Vector2 size)
-    {
-        public Box(float x, float y, float w, float h) : this(new Vector2(x, y), new Vector2(w, h)) { }
-        public bool Contains(Vector2 p) => p.X >= topLeft.X && p.Y >= topLeft.Y && p.X <= topLeft.X + size.X && p.Y <= topLeft.Y + size.Y;
-    }
-
     public static readonly Color Night = new(0.06f, 0.08f, 0.13f);
     public static readonly Color Bar = new(0.11f, 0.15f, 0.24f);
     public static readonly Color Row = new(0.10f, 0.13f, 0.20f);
@@ -21,12 +15,6 @@ public static class ServiceLook
     public static readonly Color Muted = new(0.27f, 0.31f, 0.42f);
     public static readonly Color Ink = new(0.95f, 0.97f, 1f);
     public static readonly Color SoftInk = new(0.62f, 0.68f, 0.80f);
-
-    public static void Rect(List<OverlayItem> items, Box b, Color c) =>
-        items.Add(new OverlayItem(OverlayItemKind.Rect, b.topLeft, b.size, c));
-
-    public static void Text(List<OverlayItem> items, Box b, string text, Color c, float fontSize) =>
-        items.Add(new OverlayItem(OverlayItemKind.Text, b.topLeft, b.size, c, text: text, fontSize: fontSize));
 
     public static Color Faded(Color c, float alpha) => new(c.r, c.g, c.b, c.a * alpha);
 }

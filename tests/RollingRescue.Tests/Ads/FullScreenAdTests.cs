@@ -21,7 +21,7 @@ public class FullScreenAdTests
         return ad;
     }
 
-    static Vector2 Centre(FullScreenAdLayout.Box b) => b.topLeft + b.size / 2;
+    static Vector2 Centre(OverlayBox b) => b.topLeft + b.size / 2;
 
     [Fact]
     public void The_interstitial_close_button_appears_after_two_seconds()

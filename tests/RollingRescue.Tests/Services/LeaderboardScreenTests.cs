@@ -20,7 +20,7 @@ public class LeaderboardScreenTests
         var rt = SignedIn();
         Service.ShowLeaderboardUI();
         var items = Drawn();
-        Assert.Equal(LeaderboardScreen.Screen, new ServiceLook.Box(items[0].topLeft, items[0].size));
+        Assert.Equal(LeaderboardScreen.Screen, new OverlayBox(items[0].topLeft, items[0].size));
         Assert.Equal(OverlayItemKind.Rect, items[0].kind);
         Assert.Equal(1f, items[0].color.a);
         var texts = Texts();

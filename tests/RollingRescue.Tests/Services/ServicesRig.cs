@@ -40,5 +40,5 @@ public static class ServicesRig
 
     public static List<string> Texts() => Drawn().Where(i => i.kind == OverlayItemKind.Text).Select(i => i.text).ToList();
 
-    public static System.Numerics.Vector2 Centre(ServiceLook.Box b) => b.topLeft + b.size / 2;
+    public static System.Numerics.Vector2 Centre(OverlayBox b) => b.topLeft + b.size / 2;
 }
