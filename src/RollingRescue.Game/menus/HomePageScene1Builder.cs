@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline.Prefabs;
 using RollingRescue.Game.LevelPipeline;
 using System.Numerics;
 using RollingRescue.Engine;
@@ -36,11 +37,7 @@ public static class HomePageScene1Builder
     {
         var obj = scene.Add(new GameObject(name));
         obj.transform.position = at;
-        var look = obj.AddComponent<SpriteRenderer>();
-        look.image = image;
-        look.size = size;
-        look.sortingLayerName = sorting;
-        look.sortingOrder = order;
+        Looks.Sprite(obj, image, size, sorting, order);
         return obj;
     }
 

@@ -1,3 +1,4 @@
+using RollingRescue.Game.LevelPipeline.Prefabs;
 using System.Numerics;
 using RollingRescue.Engine;
 using RollingRescue.Game.State;
@@ -44,16 +45,6 @@ public static class LoadingScreenBuilder
         return camera;
     }
 
-    static SpriteRenderer Sprite(GameObject obj, string image, Vector2 size, string sorting, int order = 0)
-    {
-        var look = obj.AddComponent<SpriteRenderer>();
-        look.image = image;
-        look.size = size;
-        look.sortingLayerName = sorting;
-        look.sortingOrder = order;
-        return look;
-    }
-
     static GameObject Thing(Scene scene, string name, Vector3 position)
     {
         var obj = scene.Add(new GameObject(name));
@@ -64,19 +55,19 @@ public static class LoadingScreenBuilder
     static void Scenery(Scene scene)
     {
         var c = CameraPosition;
-        Sprite(Thing(scene, "Sky", new Vector3(c.X, c.Y, 0)), "bg_meadow_sky", new Vector2(ViewWidth * 1.1f, ViewHeight * 1.15f), GameLayers.BackgroundSorting);
-        var far = Sprite(Thing(scene, "Hills", new Vector3(c.X, -1.5f, 0)), "bg_meadow_far", new Vector2(ViewWidth * 1.2f, 10), GameLayers.FarSorting);
+        Looks.Sprite(Thing(scene, "Sky", new Vector3(c.X, c.Y, 0)), "bg_meadow_sky", new Vector2(ViewWidth * 1.1f, ViewHeight * 1.15f), GameLayers.BackgroundSorting);
+        var far = Looks.Sprite(Thing(scene, "Hills", new Vector3(c.X, -1.5f, 0)), "bg_meadow_far", new Vector2(ViewWidth * 1.2f, 10), GameLayers.FarSorting);
         far.tiled = true; far.tileSize = new Vector2(14, 10);
-        var near = Sprite(Thing(scene, "Trees", new Vector3(c.X, -2.4f, 0)), "bg_meadow_near", new Vector2(ViewWidth * 1.2f, 8), GameLayers.NearSorting);
+        var near = Looks.Sprite(Thing(scene, "Trees", new Vector3(c.X, -2.4f, 0)), "bg_meadow_near", new Vector2(ViewWidth * 1.2f, 8), GameLayers.NearSorting);
         near.tiled = true; near.tileSize = new Vector2(12, 8);
         // The ground the ball lands on and the ledge it rolls along: looks only, the animation moves the ball.
         float fillHeight = 8;
-        var ground = Sprite(Thing(scene, "Ground", new Vector3(c.X, GroundTop - 0.5f, 0)), "ground_meadow", new Vector2(ViewWidth * 1.2f, 1), GameLayers.GroundSorting, 1);
+        var ground = Looks.Sprite(Thing(scene, "Ground", new Vector3(c.X, GroundTop - 0.5f, 0)), "ground_meadow", new Vector2(ViewWidth * 1.2f, 1), GameLayers.GroundSorting, 1);
         ground.tiled = true;
-        var earth = Sprite(Thing(scene, "Earth", new Vector3(c.X, GroundTop - 1 - fillHeight / 2, 0)), "fill_meadow", new Vector2(ViewWidth * 1.2f, fillHeight), GameLayers.GroundSorting);
+        var earth = Looks.Sprite(Thing(scene, "Earth", new Vector3(c.X, GroundTop - 1 - fillHeight / 2, 0)), "fill_meadow", new Vector2(ViewWidth * 1.2f, fillHeight), GameLayers.GroundSorting);
         earth.tiled = true;
         float ledgeTop = BallStart.Y - BallRadius, ledgeLeft = c.X - ViewWidth, ledgeRight = LoadingSceneAnim.TurnX - 0.6f;
-        var ledge = Sprite(Thing(scene, "Ledge", new Vector3((ledgeLeft + ledgeRight) / 2, ledgeTop - 0.5f, 0)), "platform_meadow", new Vector2(ledgeRight - ledgeLeft, 1), GameLayers.GroundSorting);
+        var ledge = Looks.Sprite(Thing(scene, "Ledge", new Vector3((ledgeLeft + ledgeRight) / 2, ledgeTop - 0.5f, 0)), "platform_meadow", new Vector2(ledgeRight - ledgeLeft, 1), GameLayers.GroundSorting);
         ledge.tiled = true;
     }
 
@@ -90,22 +81,22 @@ public static class LoadingScreenBuilder
         body.bodyType = RigidbodyType2D.Static;
         float d = BallRadius * 2;
         var bird1 = ball.AddChild("bird1");
-        Sprite(bird1, "ball_roll_0", new Vector2(d, d), GameLayers.BallSorting);
+        Looks.Sprite(bird1, "ball_roll_0", new Vector2(d, d), GameLayers.BallSorting);
         var bird2 = ball.AddChild("bird2");
-        Sprite(bird2, "ball_roll_1", new Vector2(d, d), GameLayers.BallSorting);
+        Looks.Sprite(bird2, "ball_roll_1", new Vector2(d, d), GameLayers.BallSorting);
         var streaks = ball.AddChild("streaks", new Vector3(-d * 0.75f, 0, 0));
-        Sprite(streaks, "ball_streaks", new Vector2(d * 0.5f, d), GameLayers.BallSorting, -1);
+        Looks.Sprite(streaks, "ball_streaks", new Vector2(d * 0.5f, d), GameLayers.BallSorting, -1);
         var roll = ball.AddComponent<RollingLooks>();
         roll.looks = new[] { bird1.transform, bird2.transform };
         roll.streaks = streaks;
         roll.radius = BallRadius;
         var bird3 = ball.AddChild("bird3", new Vector3(0, -d * 0.0625f, 0));
-        Sprite(bird3, "ball_landed", new Vector2(d, d * 1.125f), GameLayers.BallSorting);
+        Looks.Sprite(bird3, "ball_landed", new Vector2(d, d * 1.125f), GameLayers.BallSorting);
         bird1.SetActive(false);
         bird3.SetActive(false);
 
         var message = ball.AddChild("message", new Vector3(3.1f, 2.0f, 0));
-        Sprite(message, "speech_bubble", new Vector2(5.4f, 3.04f), GameLayers.BallSorting, 5);
+        Looks.Sprite(message, "speech_bubble", new Vector2(5.4f, 3.04f), GameLayers.BallSorting, 5);
         var text = message.AddChild("messageText", new Vector3(0, 0.42f, 0)).AddComponent<TextMesh>();
         text.size = new Vector2(4.8f, 1.9f);
         text.characterSize = 0.85f;
@@ -132,9 +123,9 @@ public static class LoadingScreenBuilder
         var c = CameraPosition;
         float half = StartSize, w = StartSize * 2 * 16f / 9f + 2;
         var top = Thing(scene, "openScreen", new Vector3(c.X, c.Y + half + 0.5f, 0));
-        Sprite(top, "loading_cover_top", new Vector2(w, half + 0.5f), GameLayers.EffectsSorting, 10).pivotOffset = new Vector2(0, -(half + 0.5f) / 2);
+        Looks.Sprite(top, "loading_cover_top", new Vector2(w, half + 0.5f), GameLayers.EffectsSorting, 10).pivotOffset = new Vector2(0, -(half + 0.5f) / 2);
         var bottom = Thing(scene, "openScreen1", new Vector3(c.X, c.Y - half - 0.5f, 0));
-        Sprite(bottom, "loading_cover_bottom", new Vector2(w, half + 0.5f), GameLayers.EffectsSorting, 10).pivotOffset = new Vector2(0, (half + 0.5f) / 2);
+        Looks.Sprite(bottom, "loading_cover_bottom", new Vector2(w, half + 0.5f), GameLayers.EffectsSorting, 10).pivotOffset = new Vector2(0, (half + 0.5f) / 2);
         anim.openScreen = top;
         anim.openScreen1 = bottom;
     }
@@ -143,12 +134,12 @@ public static class LoadingScreenBuilder
     {
         var c = CameraPosition;
         var logo = Thing(scene, "tolmaGames", new Vector3(c.X, c.Y, 0));
-        Sprite(logo, "title_logo", new Vector2(7, 7), GameLayers.EffectsSorting, 20);
+        Looks.Sprite(logo, "title_logo", new Vector2(7, 7), GameLayers.EffectsSorting, 20);
 
         var sun = Thing(scene, "sun", new Vector3(c.X + 12.5f, 6.2f, 0));
-        Sprite(sun, "title_sun", new Vector2(5, 5), GameLayers.BackgroundSorting, 2).color = new Color(1, 1, 1, 0.3f);
+        Looks.Sprite(sun, "title_sun", new Vector2(5, 5), GameLayers.BackgroundSorting, 2).color = new Color(1, 1, 1, 0.3f);
         var light = Thing(scene, "light", new Vector3(c.X + 12.5f, 6.2f, 0));
-        Sprite(light, "title_light", new Vector2(9, 9), GameLayers.BackgroundSorting, 1).color = new Color(1, 1, 1, 0.9f);
+        Looks.Sprite(light, "title_light", new Vector2(9, 9), GameLayers.BackgroundSorting, 1).color = new Color(1, 1, 1, 0.9f);
 
         var title = Thing(scene, "headerText", new Vector3(c.X, 6.5f, 0));
         var words = title.AddComponent<TextMesh>();
@@ -167,7 +158,7 @@ public static class LoadingScreenBuilder
         outline.sortingOrder = 1;
 
         var shadow = Thing(scene, "textShadow", new Vector3(c.X, HeaderTextAnim.RiseTo - 0.95f, 0));
-        Sprite(shadow, "title_shadow", new Vector2(8.5f, 0.7f), GameLayers.NearSorting, 5);
+        Looks.Sprite(shadow, "title_shadow", new Vector2(8.5f, 0.7f), GameLayers.NearSorting, 5);
         shadow.transform.localScale = new Vector3(3, 3, 1);
         shadow.SetActive(false);
 
@@ -189,10 +180,10 @@ public static class LoadingScreenBuilder
         leaves.SetActive(false);
 
         var player1 = Thing(scene, "player1", new Vector3(c.X - 6.5f, GroundTop + 0.95f, 0));
-        Sprite(player1, "buddy_green", new Vector2(1.7f, 1.9f), GameLayers.ObjectsSorting);
+        Looks.Sprite(player1, "buddy_green", new Vector2(1.7f, 1.9f), GameLayers.ObjectsSorting);
         player1.SetActive(false);
         var player2 = Thing(scene, "player2", new Vector3(c.X + 6.5f, GroundTop + 0.95f, 0));
-        Sprite(player2, "buddy_blue", new Vector2(1.7f, 1.9f), GameLayers.ObjectsSorting);
+        Looks.Sprite(player2, "buddy_blue", new Vector2(1.7f, 1.9f), GameLayers.ObjectsSorting);
         player2.SetActive(false);
 
         // The logo is hidden as the sound starts, so the sound stands on an object of its own.
